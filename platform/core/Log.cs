@@ -1,0 +1,109 @@
+namespace Platform.Core;
+
+/// <summary>Severity of a log line.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>
+/// The app's log: every line goes to stderr, to the log file when one is open, and to an in-memory
+/// tail that tests and automation scripts read back.
+/// </summary>
+public sealed class Log : IDisposable
+{
+    private const int TailCapacity = 20000;
+    private readonly Queue<string> tail = new();
+    private readonly object gate = new();
+    private StreamWriter? file;
+
+    /// <summary>Whether lines are also written to stderr (off in quiet test runs).</summary>
+    public bool EchoToStderr { get; set; } = true;
+
+    /// <summary>Raised for every line written, after it is stored.</summary>
+    public event Action<LogLevel, string>? LineWritten;
+
+    /// <summary>Starts appending lines to a file; a file that cannot be opened is reported once and skipped.</summary>
+    public void OpenFile(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Warning($"log file {path} could not be opened: {e.Message}");
+        }
+    }
+
+    public void Info(string message) => Write(LogLevel.Info, message);
+
+    public void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Writes one line at the given level.</summary>
+    public void Write(LogLevel level, string message)
+    {
+        string line = level switch
+        {
+            LogLevel.Warning => "[warn] " + message,
+            LogLevel.Error => "[error] " + message,
+            _ => "[info] " + message,
+        };
+        lock (gate)
+        {
+            tail.Enqueue(line);
+            if (tail.Count > TailCapacity)
+            {
+                tail.Dequeue();
+            }
+            file?.WriteLine(DateTime.Now.ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture) + " " + line);
+        }
+        if (EchoToStderr)
+        {
+            Console.Error.WriteLine(line);
+        }
+        LineWritten?.Invoke(level, message);
+    }
+
+    /// <summary>Whether any stored line contains the text.</summary>
+    public bool Contains(string text)
+    {
+        lock (gate)
+        {
+            foreach (string line in tail)
+            {
+                if (line.Contains(text, StringComparison.Ordinal))
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A copy of the stored lines, oldest first.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            lock (gate)
+            {
+                return tail.ToArray();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+}
