@@ -1,0 +1,15 @@
+using Platform.Core;
+
+namespace App;
+
+/// <summary>Installs the app into a world: its scenes, templates and start-up routines.</summary>
+public static class GlobeApp
+{
+    /// <summary>Name of the scene that stays loaded for the whole run.</summary>
+    public const string RootSceneName = "Root";
+
+    public static void Install(World world)
+    {
+        world.Scenes.Register(RootSceneName, _ => world.Log.Info($"Velmo Globe {world.Device.Version} started"));
+    }
+}

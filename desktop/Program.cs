@@ -1,0 +1,29 @@
+using App;
+using Platform.Headless;
+
+namespace Desktop;
+
+/// <summary>Entry point: parses the options and runs the app headless or in a window.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        HostOptions options;
+        try
+        {
+            options = HostOptions.Parse(args);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(HostOptions.HelpText);
+            return 0;
+        }
+        using var host = new HeadlessHost(options, GlobeApp.Install);
+        return host.Run();
+    }
+}
