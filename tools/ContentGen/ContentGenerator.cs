@@ -1,0 +1,90 @@
+using ContentGen.Data;
+using ContentGen.Editions;
+using ContentGen.Geo;
+using ContentGen.Imaging;
+using ContentGen.Sources;
+
+namespace ContentGen;
+
+/// <summary>Fetches the sources and writes every generated asset under content/.</summary>
+public static class ContentGenerator
+{
+    private static readonly IEarthEdition[] editions =
+    [
+        new SatelliteEdition(), new TerrainEdition(), new RetroEdition(), new AdministrationEdition(), new FlagEdition(),
+        new NightLightsEdition(), new PhysicalPoliticalEdition(), new TransparentSkin(), new SolidSkin(),
+    ];
+
+    public static int Run(string[] args)
+    {
+        string repo = Option(args, "--repo") ?? FindRepoRoot();
+        string work = Option(args, "--work") ?? Path.Combine(Path.GetTempPath(), "velmo-contentgen");
+        string resources = Path.Combine(repo, "content", "Resources");
+        string streaming = Path.Combine(repo, "content", "StreamingAssets");
+        string previews = Path.Combine(work, "previews");
+        Directory.CreateDirectory(previews);
+
+        Log($"fetching sources into {work}");
+        var sources = SourceFetcher.Fetch(work);
+        var facts = CountryFactsReader.ReadFacts(File.ReadAllText(sources.CountriesListJson), File.ReadAllText(sources.LanguagesJson));
+        var numeric = CountryFactsReader.ReadNumericCodes(File.ReadAllText(sources.IsoCodesJson));
+        var shapes = TopoJsonReader.ReadCountries(File.ReadAllText(sources.CountriesTopoJson));
+        var land = LandModel.Build(shapes, numeric, facts);
+
+        Log("rasterizing land");
+        var indexLayout = new EquirectGrid(2048, 1024);
+        var indexRaster = land.Rasterize(indexLayout);
+        var indexContinents = land.ContinentsOf(indexRaster, indexLayout);
+        var neighbours = CountryNeighbours.Find(shapes
+            .Select(s => (Code: s.Polygons.Count == 0 ? null : AtlasCountryCodes.CodeOf(s, numeric, LandModel.Centre(RingUnwrapper.Unwrap(s.Polygons[0]).Rings[0])), s.ArcIds))
+            .Where(s => s.Code is not null)
+            .Select(s => (s.Code!, s.ArcIds)));
+        var mapColours = CountryNeighbours.MapColours(neighbours);
+        Log($"map colours used: {mapColours.Values.Distinct().Count()}");
+        var canvas = new EarthCanvas(land, new EquirectGrid(4096, 2048), mapColours);
+        var fineContinents = land.ContinentsOf(land.Rasterize(canvas.Fine), canvas.Fine);
+
+        Log("writing continent maps");
+        ContinentMaps.WriteAll(resources, indexContinents, indexLayout, fineContinents, canvas.Fine, indexRaster, land);
+
+        Log("painting editions");
+        var editionSources = new EditionSources(
+            ImageFiles.Load(sources.SatelliteJpeg), ImageFiles.Load(sources.NightLightsJpeg), ImageFiles.Load(sources.ShadedReliefPng));
+        var painted = new List<RgbaImage>();
+        foreach (var edition in editions)
+        {
+            var image = edition.Paint(canvas, editionSources);
+            string path = Path.Combine(resources, ContentNames.EarthTexture(edition.Name));
+            if (edition.HasTransparency)
+                ImageFiles.SavePng(image, path + ".png");
+            else
+                ImageFiles.SaveJpeg(image, path + ".jpg", 88);
+            painted.Add(image);
+        }
+
+        Log($"writing previews into {previews}");
+        ImageFiles.SavePng(PreviewWriter.Editions(painted), Path.Combine(previews, "editions.png"));
+        var masks = ContentNames.Continents.Select(c => (c, ContinentMaps.Mask(fineContinents, canvas.Fine, c, 4))).ToList();
+        ImageFiles.SavePng(PreviewWriter.Highlights(editionSources.Satellite, masks, 1024, 512), Path.Combine(previews, "highlights.png"));
+        Log("done");
+        return 0;
+    }
+
+    private static string? Option(string[] args, string name)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+
+    private static string FindRepoRoot()
+    {
+        for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "VelmoGlobe.slnx")))
+                return dir.FullName;
+        }
+        throw new InvalidOperationException("run inside the repository or pass --repo DIR");
+    }
+
+    private static void Log(string message) => Console.WriteLine($"contentgen: {message}");
+}

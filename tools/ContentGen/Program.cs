@@ -1,0 +1,3 @@
+using ContentGen;
+
+return ContentGenerator.Run(args);
