@@ -9,7 +9,7 @@ namespace ContentGen;
 /// <summary>Fetches the sources and writes every generated asset under content/.</summary>
 public static class ContentGenerator
 {
-    private static readonly IEarthEdition[] editions =
+    private static readonly IEarthEdition[] Editions =
     [
         new SatelliteEdition(), new TerrainEdition(), new RetroEdition(), new AdministrationEdition(), new FlagEdition(),
         new NightLightsEdition(), new PhysicalPoliticalEdition(), new TransparentSkin(), new SolidSkin(),
@@ -47,11 +47,11 @@ public static class ContentGenerator
         Log("writing continent maps");
         ContinentMaps.WriteAll(resources, indexContinents, indexLayout, fineContinents, canvas.Fine, indexRaster, land);
 
-        Log("painting editions");
+        Log("painting Editions");
         var editionSources = new EditionSources(
             ImageFiles.Load(sources.SatelliteJpeg), ImageFiles.Load(sources.NightLightsJpeg), ImageFiles.Load(sources.ShadedReliefPng));
         var painted = new List<RgbaImage>();
-        foreach (var edition in editions)
+        foreach (var edition in Editions)
         {
             var image = edition.Paint(canvas, editionSources);
             string path = Path.Combine(resources, ContentNames.EarthTexture(edition.Name));
@@ -63,7 +63,7 @@ public static class ContentGenerator
         }
 
         Log($"writing previews into {previews}");
-        ImageFiles.SavePng(PreviewWriter.Editions(painted), Path.Combine(previews, "editions.png"));
+        ImageFiles.SavePng(PreviewWriter.Editions(painted), Path.Combine(previews, "Editions.png"));
         var masks = ContentNames.Continents.Select(c => (c, ContinentMaps.Mask(fineContinents, canvas.Fine, c, 4))).ToList();
         ImageFiles.SavePng(PreviewWriter.Highlights(editionSources.Satellite, masks, 1024, 512), Path.Combine(previews, "highlights.png"));
         Log("done");

@@ -4,12 +4,12 @@ using ContentGen.Imaging;
 namespace ContentGen.Editions;
 
 /// <summary>
-/// The ground for the flag edition's flag icons: bright continents on a deep sea, each country a shade
-/// of its continent's colour, white borders, so flags placed on top stand out.
+/// The ground for the flag edition's flag icons: bright continents on a deep Sea, each country a shade
+/// of its continent's colour, White borders, so flags placed on top stand out.
 /// </summary>
 public sealed class FlagEdition : IEarthEdition
 {
-    private static readonly Dictionary<Continent, Colour> continentColours = new()
+    private static readonly Dictionary<Continent, Colour> ContinentColours = new()
     {
         [Continent.Asia] = Colour.FromHex("F4A261"),
         [Continent.Europe] = Colour.FromHex("4FB3A9"),
@@ -20,8 +20,8 @@ public sealed class FlagEdition : IEarthEdition
         [Continent.Antarctica] = Colour.FromHex("EEF4F8"),
     };
 
-    private static readonly Colour sea = Colour.FromHex("1F3B57");
-    private static readonly Colour white = new(1, 1, 1);
+    private static readonly Colour Sea = Colour.FromHex("1F3B57");
+    private static readonly Colour White = new(1, 1, 1);
 
     public string Name => "Flag";
     public bool HasTransparency => false;
@@ -29,8 +29,8 @@ public sealed class FlagEdition : IEarthEdition
     public RgbaImage Paint(EarthCanvas canvas, EditionSources sources) => canvas.Render(t =>
     {
         if (!t.IsLand)
-            return t.OnGraticule(15, 0.1) ? sea.Lerp(white, 0.15) : sea;
-        var colour = continentColours[t.Continent].Scale(0.86 + 0.06 * (t.MapColour % 4));
-        return t.Border || t.Coast ? colour.Lerp(white, 0.85) : colour;
+            return t.OnGraticule(15, 0.1) ? Sea.Lerp(White, 0.15) : Sea;
+        var colour = ContinentColours[t.Continent].Scale(0.86 + 0.06 * (t.MapColour % 4));
+        return t.Border || t.Coast ? colour.Lerp(White, 0.85) : colour;
     });
 }

@@ -5,7 +5,7 @@ namespace ContentGen.Editions;
 /// <summary>The opaque earth of the virtual view: the satellite picture with light coasts and borders for orientation.</summary>
 public sealed class SolidSkin : IEarthEdition
 {
-    private static readonly Colour white = new(1, 1, 1);
+    private static readonly Colour White = new(1, 1, 1);
 
     public string Name => "SkinSolid";
     public bool HasTransparency => false;
@@ -14,7 +14,7 @@ public sealed class SolidSkin : IEarthEdition
     {
         var photo = sources.Satellite.Sample(t.U, t.V);
         if (t.Coast)
-            return photo.Lerp(white, 0.35);
-        return t.Border ? photo.Lerp(white, 0.5) : photo;
+            return photo.Lerp(White, 0.35);
+        return t.Border ? photo.Lerp(White, 0.5) : photo;
     });
 }

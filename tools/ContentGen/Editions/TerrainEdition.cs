@@ -8,7 +8,7 @@ namespace ContentGen.Editions;
 /// </summary>
 public sealed class TerrainEdition : IEarthEdition
 {
-    private static readonly Colour coastLine = Colour.FromHex("3E6A8C");
+    private static readonly Colour CoastLine = Colour.FromHex("3E6A8C");
 
     public string Name => "Terrain";
     public bool HasTransparency => false;
@@ -20,10 +20,10 @@ public sealed class TerrainEdition : IEarthEdition
         {
             var relief = sources.ShadedRelief.Sample(t.U, t.V);
             if (!t.IsLand)
-                return t.Coast ? relief.Lerp(coastLine, 0.5) : relief;
+                return t.Coast ? relief.Lerp(CoastLine, 0.5) : relief;
             double detail = sources.Satellite.Sample(t.U, t.V).Luminance - smoothSatellite.Sample(t.U, t.V).Luminance;
             var land = new Colour(relief.R + detail, relief.G + detail, relief.B + detail);
-            return t.Coast ? land.Lerp(coastLine, 0.6) : land;
+            return t.Coast ? land.Lerp(CoastLine, 0.6) : land;
         });
     }
 }

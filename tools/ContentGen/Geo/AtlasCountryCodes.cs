@@ -4,7 +4,7 @@ namespace ContentGen.Geo;
 public static class AtlasCountryCodes
 {
     // Shapes without an id: given to the country that holds or administers them.
-    private static readonly Dictionary<string, string> byName = new()
+    private static readonly Dictionary<string, string> ByName = new()
     {
         ["Somaliland"] = "SO",
         ["Kosovo"] = "XK",
@@ -26,6 +26,6 @@ public static class AtlasCountryCodes
             return code;
         if (shape.Name == "Indian Ocean Ter.")
             return centre.Lon > 100 ? "CX" : "CC";
-        return byName.GetValueOrDefault(shape.Name);
+        return ByName.GetValueOrDefault(shape.Name);
     }
 }

@@ -55,7 +55,7 @@ public static class ContinentRules
     };
 
     // Latitude, longitude pairs along the Ural river and the crest of the Urals, then the Kara Sea coast.
-    private static readonly (double Lat, double Lon)[] uralBorder =
+    private static readonly (double Lat, double Lon)[] UralBorder =
     [
         (51.2, 58.6), (53.4, 59.0), (54.3, 59.3), (55.0, 59.3), (56.8, 60.0), (60.0, 59.5), (62.0, 59.3),
         (63.9, 59.1), (65.0, 60.1), (66.9, 64.6), (68.5, 66.2), (72.5, 66.5), (72.6, 70.0),
@@ -63,16 +63,16 @@ public static class ContinentRules
 
     private static double UralBorderLon(double lat)
     {
-        if (lat <= uralBorder[0].Lat)
-            return uralBorder[0].Lon;
-        for (int i = 1; i < uralBorder.Length; i++)
+        if (lat <= UralBorder[0].Lat)
+            return UralBorder[0].Lon;
+        for (int i = 1; i < UralBorder.Length; i++)
         {
-            var (lat0, lon0) = uralBorder[i - 1];
-            var (lat1, lon1) = uralBorder[i];
+            var (lat0, lon0) = UralBorder[i - 1];
+            var (lat1, lon1) = UralBorder[i];
             if (lat <= lat1)
                 return lon0 + (lon1 - lon0) * (lat - lat0) / (lat1 - lat0);
         }
-        return uralBorder[^1].Lon;
+        return UralBorder[^1].Lon;
     }
 
     private static bool IsThrace(double lon, double lat) =>

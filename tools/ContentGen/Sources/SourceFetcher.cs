@@ -5,14 +5,14 @@ namespace ContentGen.Sources;
 /// <summary>Fetches the public-domain and permissively licensed sources with npm and apt into a work folder.</summary>
 public static class SourceFetcher
 {
-    private static readonly string[] npmPackages = ["world-atlas@2.0.2", "countries-list@3.4.1", "i18n-iso-countries@7.14.0"];
-    private static readonly string[] debianPackages = ["xplanet-images", "python-cartopy-data"];
+    private static readonly string[] NpmPackages = ["world-atlas@2.0.2", "countries-list@3.4.1", "i18n-iso-countries@7.14.0"];
+    private static readonly string[] DebianPackages = ["xplanet-images", "python-cartopy-data"];
 
     /// <summary>Downloads and unpacks everything into workDir (kept when already there) and names the files used.</summary>
     public static SourceFiles Fetch(string workDir)
     {
         Directory.CreateDirectory(workDir);
-        foreach (var package in npmPackages)
+        foreach (var package in NpmPackages)
         {
             string folder = Path.Combine(workDir, package.Split('@')[0]);
             if (Directory.Exists(folder))
@@ -25,7 +25,7 @@ public static class SourceFetcher
         string debRoot = Path.Combine(workDir, "deb");
         if (!Directory.Exists(debRoot))
         {
-            Run("apt-get", "download " + string.Join(' ', debianPackages), workDir);
+            Run("apt-get", "download " + string.Join(' ', DebianPackages), workDir);
             foreach (var deb in Directory.GetFiles(workDir, "*.deb"))
                 Run("dpkg-deb", $"-x \"{deb}\" \"{debRoot}\"", workDir);
         }
