@@ -31,7 +31,11 @@ public abstract class Component
                 return;
             }
             enabled = value;
-            World.Lifecycle.Sync(this);
+            // A component not yet attached is synced when it is added.
+            if (Owner != null)
+            {
+                World.Lifecycle.Sync(this);
+            }
         }
     }
 
