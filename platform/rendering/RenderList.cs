@@ -1,0 +1,73 @@
+using Platform.Core;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// What a backend draws each frame: the enabled cameras in depth order and the enabled renderers,
+/// lights and 3D texts of active objects. Components add and remove themselves as they are enabled
+/// and disabled, so walking the lists by index allocates nothing.
+/// </summary>
+public sealed class RenderList
+{
+    private static readonly Comparison<Camera> ByDepth = (a, b) =>
+    {
+        int order = a.Depth.CompareTo(b.Depth);
+        return order != 0 ? order : a.Id.CompareTo(b.Id);
+    };
+
+    private readonly List<Camera> cameras = new();
+    private bool camerasDirty;
+
+    /// <summary>The render list of a world, created on first use.</summary>
+    public static RenderList Of(World world)
+    {
+        RenderList? list = world.GetService<RenderList>();
+        if (list is null)
+        {
+            list = new RenderList();
+            world.SetService(list);
+        }
+        return list;
+    }
+
+    /// <summary>Enabled cameras of active objects, lowest depth first (ties in creation order).</summary>
+    public IReadOnlyList<Camera> Cameras
+    {
+        get
+        {
+            if (camerasDirty)
+            {
+                cameras.Sort(ByDepth);
+                camerasDirty = false;
+            }
+            return cameras;
+        }
+    }
+
+    /// <summary>The first camera, in depth order, marked as the main camera; null when none is.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            IReadOnlyList<Camera> list = Cameras;
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (list[i].IsMain)
+                {
+                    return list[i];
+                }
+            }
+            return null;
+        }
+    }
+
+    internal void Add(Camera camera)
+    {
+        cameras.Add(camera);
+        camerasDirty = true;
+    }
+
+    internal void Remove(Camera camera) => cameras.Remove(camera);
+
+    internal void CamerasChanged() => camerasDirty = true;
+}
