@@ -4,8 +4,8 @@ using System.Numerics;
 namespace Platform.Rendering;
 
 /// <summary>
-/// An axis-aligned rectangle with its origin at the bottom-left corner and y up (screen pixels,
-/// normalised viewports, UI rectangles).
+/// An axis-aligned rectangle: a corner (x, y) and a size. Screen pixels, normalised viewports and UI
+/// rectangles have their origin at the bottom-left with y up, so (x, y) is the bottom-left corner.
 /// </summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
