@@ -1,3 +1,4 @@
+using ContentGen.Audio;
 using ContentGen.Data;
 using ContentGen.Editions;
 using ContentGen.Geo;
@@ -47,7 +48,7 @@ public static class ContentGenerator
         Log("writing continent maps");
         ContinentMaps.WriteAll(resources, indexContinents, indexLayout, fineContinents, canvas.Fine, indexRaster, land);
 
-        Log("painting Editions");
+        Log("painting editions");
         var editionSources = new EditionSources(
             ImageFiles.Load(sources.SatelliteJpeg), ImageFiles.Load(sources.NightLightsJpeg), ImageFiles.Load(sources.ShadedReliefPng));
         var painted = new List<RgbaImage>();
@@ -66,8 +67,24 @@ public static class ContentGenerator
         ImageFiles.SavePng(PreviewWriter.Editions(painted), Path.Combine(previews, "Editions.png"));
         var masks = ContentNames.Continents.Select(c => (c, ContinentMaps.Mask(fineContinents, canvas.Fine, c, 4))).ToList();
         ImageFiles.SavePng(PreviewWriter.Highlights(editionSources.Satellite, masks, 1024, 512), Path.Combine(previews, "highlights.png"));
+        Log("writing tables and outlines");
+        WriteText(Path.Combine(streaming, ContentNames.CountryFactsTable), CountryFactsTable.Build(facts, land));
+        WriteText(Path.Combine(streaming, ContentNames.ContinentOutlines), ContinentOutlines.Build(indexContinents, indexLayout));
+
+        Log("synthesising sounds");
+        var sox = new Sox(Path.Combine(work, "sound"));
+        BackgroundMusic.Write(sox, Path.Combine(resources, ContentNames.MusicClip + ".ogg"));
+        var effects = EffectSounds.WriteAll(sox, Path.Combine(resources, ContentNames.AudioFolder));
+
+        WriteText(Path.Combine(streaming, ContentNames.Manifest), ContentManifest.Build(Editions.Select(e => e.Name), effects, ContentNames.MusicClip));
         Log("done");
         return 0;
+    }
+
+    private static void WriteText(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
     }
 
     private static string? Option(string[] args, string name)

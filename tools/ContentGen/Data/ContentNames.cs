@@ -12,6 +12,8 @@ public static class ContentNames
     public const string CountryFactsTable = "CountryFacts.csv";
     public const string ContinentOutlines = "Geo/Continents.json";
     public const string Manifest = "ContentManifest.json";
+    public const string AudioFolder = "AudioClips";
+    public const string MusicClip = "AudioClips/MusicBG_VELMO";
 
     public static readonly Continent[] Continents =
     [
