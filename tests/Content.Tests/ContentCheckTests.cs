@@ -1,0 +1,94 @@
+using System.Text.Json;
+
+namespace Content.Tests;
+
+/// <summary>
+/// Every asset the manifest names exists under exactly that name, and no generated asset goes
+/// unnamed, so a missing or misnamed file fails here rather than as a blank texture or a silent button.
+/// </summary>
+public class ContentCheckTests
+{
+    private static readonly JsonElement Manifest =
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(RepoContent.StreamingAssets, "ContentManifest.json"))).RootElement;
+
+    // Names the app refers to in code; written out here rather than read from the generator so a rename is caught.
+    public static TheoryData<string> NamesTheAppUses => new()
+    {
+        "AudioClips/MusicBG_VELMO", "AudioClips/AudioWater", "AudioClips/takePhoto", "AudioClips/BookState",
+        "AudioClips/AudioRight", "AudioClips/AudioWrong",
+        "Earth/Satellite", "Earth/Terrain", "Earth/Retro", "Earth/Administration", "Earth/Flag", "Earth/RVKTEartht", "Earth/HJMBEartht",
+        "Earth/SkinTransparent", "Earth/SkinSolid", "Earth/Continents/ContinentIndex", "Earth/CountryIndex",
+    };
+
+    [Theory]
+    [MemberData(nameof(NamesTheAppUses))]
+    public void NameTheAppUsesResolvesToOneResource(string name)
+    {
+        Assert.Single(ResourceFiles(), f => f.Name == name);
+    }
+
+    [Fact]
+    public void EveryResourceIsNamedInTheManifestAndEveryManifestNameResolves()
+    {
+        var named = ManifestResourceNames().ToHashSet();
+        var files = ResourceFiles().Select(f => f.Name).ToList();
+        Assert.Equal(files.Count, files.Distinct().Count());
+        Assert.Empty(named.Except(files));
+        Assert.Empty(files.Except(named));
+    }
+
+    [Fact]
+    public void ContinentsCarryTheColliderAndRendererNames()
+    {
+        var continents = Manifest.GetProperty("continents").EnumerateArray().ToList();
+        Assert.Equal(
+            ["AsiaCollider", "EuropeCollider", "AfricaCollider", "NorthAmericaCollider", "SouthAmericaCollider", "OceaniaCollider", "AntarcticaCollider"],
+            continents.Select(c => c.GetProperty("collider").GetString()));
+        Assert.All(continents, c => Assert.Equal("MeshRenderer" + c.GetProperty("name").GetString() + "HighLighting", c.GetProperty("highlightRenderer").GetString()));
+        Assert.Equal(Enumerable.Range(1, 7), continents.Select(c => c.GetProperty("indexValue").GetInt32()));
+
+        var outlines = JsonDocument.Parse(File.ReadAllText(Path.Combine(RepoContent.StreamingAssets, "Geo/Continents.json"))).RootElement;
+        Assert.Equal(continents.Select(c => c.GetProperty("collider").GetString()),
+            outlines.GetProperty("continents").EnumerateArray().Select(c => c.GetProperty("collider").GetString()));
+        Assert.All(outlines.GetProperty("continents").EnumerateArray(), c => Assert.NotEmpty(c.GetProperty("rings").EnumerateArray()));
+    }
+
+    [Fact]
+    public void CountryFactsTableHasNamedColumnsAndFullRows()
+    {
+        Assert.Equal(["Code", "Name", "NativeName", "Continent", "Capital", "Languages", "Currencies", "CallingCodes", "AreaKm2"], CountryFactsRows.Header);
+        var rows = CountryFactsRows.Read();
+        Assert.All(rows, r => Assert.Equal(CountryFactsRows.Header.Length, r.Length));
+        Assert.Equal(rows.Count, rows.Select(r => r[0]).Distinct().Count());
+        Assert.Contains(rows, r => r[0] == "JP" && r[4] == "Tokyo");
+    }
+
+    [Fact]
+    public void MusicIsVorbisOfAtLeastAMinuteAndEffectsAre16BitPcm()
+    {
+        Assert.True(AudioFileInfo.OggSeconds(ResourcePath("AudioClips/MusicBG_VELMO")) >= 60);
+        foreach (var clip in Manifest.GetProperty("audioClips").EnumerateObject().Where(c => c.Name != "music"))
+            Assert.True(AudioFileInfo.IsPcm16Wav(ResourcePath(clip.Value.GetString()!)), clip.Name);
+    }
+
+    [Fact]
+    public void ReadmeCreditsTheDataSources()
+    {
+        string readme = File.ReadAllText(Path.Combine(RepoContent.Root, "README.md"));
+        Assert.Contains("NASA Visible Earth", readme);
+        Assert.Contains("Natural Earth", readme);
+    }
+
+    private static IEnumerable<string> ManifestResourceNames() =>
+        Manifest.GetProperty("earthTextures").EnumerateObject().Select(p => p.Value.GetString()!)
+            .Concat(Manifest.GetProperty("audioClips").EnumerateObject().Select(p => p.Value.GetString()!))
+            .Concat(Manifest.GetProperty("continents").EnumerateArray().Select(c => c.GetProperty("mask").GetString()!))
+            .Append(Manifest.GetProperty("continentIndexMap").GetString()!)
+            .Append(Manifest.GetProperty("countryIndexMap").GetString()!);
+
+    private static string ResourcePath(string name) => ResourceFiles().Single(f => f.Name == name).Path;
+
+    private static IEnumerable<(string Name, string Path)> ResourceFiles() =>
+        Directory.GetFiles(RepoContent.Resources, "*", SearchOption.AllDirectories)
+            .Select(p => (Name: Path.ChangeExtension(Path.GetRelativePath(RepoContent.Resources, p), null).Replace('\\', '/'), Path: p));
+}
