@@ -16,6 +16,9 @@ public sealed class RenderList
     };
 
     private readonly List<Camera> cameras = new();
+    private readonly List<MeshRenderer> renderers = new();
+    private readonly List<Light> lights = new();
+    private readonly List<Text3D> texts = new();
     private bool camerasDirty;
 
     /// <summary>The render list of a world, created on first use.</summary>
@@ -60,6 +63,27 @@ public sealed class RenderList
             return null;
         }
     }
+
+    /// <summary>Enabled mesh renderers of active objects, in the order they were enabled.</summary>
+    public IReadOnlyList<MeshRenderer> Renderers => renderers;
+
+    /// <summary>Lights that are on.</summary>
+    public IReadOnlyList<Light> Lights => lights;
+
+    /// <summary>Enabled 3D texts of active objects.</summary>
+    public IReadOnlyList<Text3D> Texts => texts;
+
+    internal void Add(MeshRenderer renderer) => renderers.Add(renderer);
+
+    internal void Remove(MeshRenderer renderer) => renderers.Remove(renderer);
+
+    internal void Add(Light light) => lights.Add(light);
+
+    internal void Remove(Light light) => lights.Remove(light);
+
+    internal void Add(Text3D text) => texts.Add(text);
+
+    internal void Remove(Text3D text) => texts.Remove(text);
 
     internal void Add(Camera camera)
     {
