@@ -1,0 +1,53 @@
+using Platform.Core;
+
+namespace App.Lang;
+
+/// <summary>
+/// Reads content tables and pictures from the world's content folder. One instance per world
+/// (<see cref="Of"/>); reading never throws: failures are logged and give an empty table or no texture.
+/// </summary>
+public sealed class ReadFiles
+{
+    private readonly World world;
+
+    private ReadFiles(World world)
+    {
+        this.world = world;
+    }
+
+    /// <summary>The world's reader, created on first use.</summary>
+    public static ReadFiles Of(World world)
+    {
+        ReadFiles? files = world.GetService<ReadFiles>();
+        if (files is null)
+        {
+            files = new ReadFiles(world);
+            world.SetService(files);
+        }
+        return files;
+    }
+
+    /// <summary>
+    /// Reads and parses a table of the content folder (path relative to it). A missing or unreadable file,
+    /// or a name that would leave the folder, is logged and gives an empty table; each line skipped for a
+    /// repeated key is logged as an error.
+    /// </summary>
+    public Table OpenFile(string fileName)
+    {
+        var read = world.Content.ReadBytes(fileName);
+        if (!read.Ok)
+        {
+            world.Log.Error($"table {fileName} not read: {read.Error}");
+            return Table.Empty;
+        }
+        Table table = ParseTable(read.Bytes!);
+        foreach (TableDuplicateKey duplicate in table.DuplicateKeys)
+        {
+            world.Log.Error($"table {fileName} line {duplicate.Line}: key '{duplicate.Key}' already used, line ignored");
+        }
+        return table;
+    }
+
+    /// <summary>Parses a table's bytes in the app's CSV dialect; the first line with a key wins.</summary>
+    public static Table ParseTable(byte[] bytes) => TableParser.Parse(bytes);
+}
