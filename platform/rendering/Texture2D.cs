@@ -1,3 +1,4 @@
+using Platform.Core;
 using StbImageSharp;
 
 namespace Platform.Rendering;

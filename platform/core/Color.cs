@@ -1,8 +1,8 @@
 using System.Globalization;
 
-namespace Platform.Rendering;
+namespace Platform.Core;
 
-/// <summary>A linear RGBA colour with components in 0..1 (alpha 1 is opaque).</summary>
+/// <summary>A colour with alpha, each channel 0..1 (alpha 1 is opaque); UI graphics, materials and lights share it.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
     public static Color White => new(1f, 1f, 1f);
