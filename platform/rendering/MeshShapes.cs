@@ -82,7 +82,8 @@ public static class MeshShapes
     /// <summary>A square face at half a unit along its normal (or at offset), u along "right", v down along -up.</summary>
     private static void Face(MeshBuilder b, Vector3 normal, Vector3 up, float offset = 0.5f)
     {
-        Vector3 right = Vector3.Cross(up, normal);
+        // The right of a viewer outside, looking back along the normal.
+        Vector3 right = Vector3.Cross(normal, up);
         Vector3 centre = normal * offset;
         int tl = b.Add(centre + ((up - right) * 0.5f), normal, new Vector2(0f, 0f));
         int tr = b.Add(centre + ((up + right) * 0.5f), normal, new Vector2(1f, 0f));
