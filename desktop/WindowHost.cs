@@ -71,6 +71,19 @@ internal sealed class WindowHost : IScriptHost, IDisposable
 
     public float FrameStep => Options.Step;
 
+    /// <summary>The UI text painter (for the renderer and the window tests).</summary>
+    internal TextPainter Text => renderer.Text;
+
+    /// <summary>Draws a frame with the world's picture and then <paramref name="draw"/> over it, reads it back and shows it.</summary>
+    internal ScreenPixels DrawAndRead(Action draw)
+    {
+        EnsureFrameDrawn();
+        draw();
+        ScreenPixels pixels = DeviceServices.ScreenCapture(World).ReadScreen();
+        Present();
+        return pixels;
+    }
+
     /// <summary>Runs one frame of the fixed step (scripts).</summary>
     public void StepFrame() => RunFrame(Options.Step);
 

@@ -1,6 +1,7 @@
 using Desktop.Text;
 using Platform.Core;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Desktop.Rendering;
 
