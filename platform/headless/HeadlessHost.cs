@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using Platform.Ar;
 using Platform.Core;
-using Platform.Device;
 
 namespace Platform.Headless;
 
@@ -22,8 +20,6 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
         });
         World.Device.ScreenWidth = options.Width;
         World.Device.ScreenHeight = options.Height;
-        DeviceServices.Install(World);
-        ArPlatform.Of(World);
         install?.Invoke(World);
         World.Start();
     }
