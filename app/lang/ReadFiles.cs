@@ -1,4 +1,5 @@
 using Platform.Core;
+using Platform.Rendering;
 
 namespace App.Lang;
 
@@ -46,6 +47,29 @@ public sealed class ReadFiles
             world.Log.Error($"table {fileName} line {duplicate.Line}: key '{duplicate.Key}' already used, line ignored");
         }
         return table;
+    }
+
+    /// <summary>
+    /// Reads a PNG or JPEG picture of the content folder, anew on every call. A read or decode failure is
+    /// logged and gives null.
+    /// </summary>
+    public Texture2D? GetTexture(string fileName)
+    {
+        var read = world.Content.ReadBytes(fileName);
+        if (!read.Ok)
+        {
+            world.Log.Error($"picture {fileName} not read: {read.Error}");
+            return null;
+        }
+        try
+        {
+            return Texture2D.Decode(read.Bytes!, fileName);
+        }
+        catch (InvalidDataException e)
+        {
+            world.Log.Error($"picture {fileName} not read: {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>Parses a table's bytes in the app's CSV dialect; the first line with a key wins.</summary>

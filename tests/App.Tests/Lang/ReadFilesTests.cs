@@ -58,4 +58,32 @@ public class ReadFilesTests
         Assert.Equal(1, ReadFiles.Of(first.World).OpenFile("T.csv").Count);
         Assert.Equal(0, ReadFiles.Of(second.World).OpenFile("T.csv").Count);
     }
+
+    [Fact]
+    public void GetTexture_decodes_a_picture_of_the_content_folder()
+    {
+        using var fixture = new ContentFixture();
+        // 1x1 red PNG.
+        fixture.Write("WeatherIcon/100.png", Convert.FromBase64String(
+            "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR4nGP4z8DwHwAFAAH/iZk9HQAAAABJRU5ErkJggg=="));
+
+        var texture = ReadFiles.Of(fixture.World).GetTexture("WeatherIcon/100.png");
+
+        Assert.NotNull(texture);
+        Assert.Equal((1, 1), (texture.Width, texture.Height));
+        Assert.Equal(255, texture.Pixels[0]);
+    }
+
+    [Theory]
+    [InlineData("WeatherIcon/999.png")]
+    [InlineData("NotAPicture.png")]
+    [InlineData("../outside.png")]
+    public void GetTexture_logs_and_gives_nothing_for_a_missing_unreadable_or_outside_file(string name)
+    {
+        using var fixture = new ContentFixture();
+        fixture.Write("NotAPicture.png", "plain text");
+
+        Assert.Null(ReadFiles.Of(fixture.World).GetTexture(name));
+        Assert.True(fixture.World.Log.Contains($"[error] picture {name} not read"));
+    }
 }
