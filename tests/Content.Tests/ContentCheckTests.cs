@@ -31,7 +31,8 @@ public class ContentCheckTests
     public void EveryResourceIsNamedInTheManifestAndEveryManifestNameResolves()
     {
         var named = ManifestResourceNames().ToHashSet();
-        var files = ResourceFiles().Select(f => f.Name).ToList();
+        // Icons under Prefab_* come from tools/IconGen and are checked against the hot-spot lists in App.Tests.
+        var files = ResourceFiles().Select(f => f.Name).Where(n => !n.StartsWith("Prefab_", StringComparison.Ordinal)).ToList();
         Assert.Equal(files.Count, files.Distinct().Count());
         Assert.Empty(named.Except(files));
         Assert.Empty(files.Except(named));

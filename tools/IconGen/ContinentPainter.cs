@@ -1,0 +1,81 @@
+using Platform.Rendering;
+
+namespace IconGen;
+
+/// <summary>
+/// World sections: the continent's own outline, taken from the committed continent masks and seen from above
+/// its middle (an orthographic view), in white on a green badge.
+/// </summary>
+public sealed class ContinentPainter(string resourcesFolder) : ICategoryPainter
+{
+    private static readonly Paint Ground = Paint.Hex("2e9e5b");
+
+    // Mask name, the point the view looks down on, and how far from it (degrees) land still counts for the framing.
+    private static readonly Dictionary<string, (string Mask, double Lat, double Lon, double Reach)> Views = new()
+    {
+        ["asia"] = ("Asia", 42, 95, 62),
+        ["europe"] = ("Europe", 53, 18, 28),
+        ["africa"] = ("Africa", 2, 18, 45),
+        ["north_america"] = ("NorthAmerica", 50, -100, 45),
+        ["south_america"] = ("SouthAmerica", -18, -60, 40),
+        ["oceania"] = ("Oceania", -24, 140, 30),
+        ["antarctica"] = ("Antarctica", -90, 0, 35),
+    };
+
+    public void Draw(Canvas c, string id)
+    {
+        Badge.Draw(c, Ground);
+        if (!Views.TryGetValue(id, out var view))
+        {
+            c.Ring(Paint.White, Badge.Centre, Badge.Centre, 36, 31);
+            c.Line(Paint.White, new(28, 64), new(100, 64), 4);
+            c.FillEvenOdd(Paint.White, Shapes.Ellipse(64, 64, 14, 36), Shapes.Ellipse(64, 64, 10, 32));
+            return;
+        }
+        Texture2D mask = Texture2D.Decode(File.ReadAllBytes(Path.Combine(resourcesFolder, "Earth", "Continents", view.Mask + ".png")));
+        var projection = new Orthographic(view.Lat, view.Lon);
+        var (minX, minY, maxX, maxY) = LandExtent(mask, projection, view.Reach);
+        float span = (float)Math.Max(maxX - minX, maxY - minY);
+        float scale = 76 / span;
+        double midX = (minX + maxX) / 2;
+        double midY = (minY + maxY) / 2;
+        c.FillWhere(Paint.White, (x, y) =>
+        {
+            double px = midX + ((x - Badge.Centre) / scale);
+            double py = midY - ((y - Badge.Centre) / scale);
+            return projection.Inverse(px, py) is { } geo && IsLand(mask, geo.Lat, geo.Lon);
+        });
+    }
+
+    private static (double MinX, double MinY, double MaxX, double MaxY) LandExtent(Texture2D mask, Orthographic projection, double reach)
+    {
+        double minX = double.MaxValue, minY = double.MaxValue, maxX = double.MinValue, maxY = double.MinValue;
+        for (int y = 0; y < mask.Height; y += 2)
+        {
+            for (int x = 0; x < mask.Width; x += 2)
+            {
+                if (mask.Pixels[((y * mask.Width) + x) * 4] < 128)
+                {
+                    continue;
+                }
+                double lon = -180 + ((x + 0.5) * 360 / mask.Width);
+                double lat = 90 - ((y + 0.5) * 180 / mask.Height);
+                if (projection.Forward(lat, lon, reach) is { } p)
+                {
+                    minX = Math.Min(minX, p.X);
+                    maxX = Math.Max(maxX, p.X);
+                    minY = Math.Min(minY, p.Y);
+                    maxY = Math.Max(maxY, p.Y);
+                }
+            }
+        }
+        return (minX, minY, maxX, maxY);
+    }
+
+    private static bool IsLand(Texture2D mask, double lat, double lon)
+    {
+        int x = (int)Math.Clamp((lon + 180) / 360 * mask.Width, 0, mask.Width - 1);
+        int y = (int)Math.Clamp((90 - lat) / 180 * mask.Height, 0, mask.Height - 1);
+        return mask.Pixels[((y * mask.Width) + x) * 4] >= 128;
+    }
+}

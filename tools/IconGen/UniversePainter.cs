@@ -1,0 +1,83 @@
+using System.Numerics;
+
+namespace IconGen;
+
+/// <summary>The universe: sun, moon and planets as they look, on a night-blue badge.</summary>
+public sealed class UniversePainter : ICategoryPainter
+{
+    private static readonly Paint Ground = Paint.Hex("1b2a4a");
+    private static readonly Paint SunYellow = Paint.Hex("ffc93c");
+
+    public void Draw(Canvas c, string id)
+    {
+        Badge.Draw(c, Ground);
+        switch (id)
+        {
+            case "sun":
+                for (int i = 0; i < 12; i++)
+                {
+                    float a = i * MathF.PI / 6;
+                    Vector2 dir = new(MathF.Cos(a), MathF.Sin(a));
+                    Vector2 side = new Vector2(-dir.Y, dir.X) * 5;
+                    Vector2 baseMid = new Vector2(64, 64) + (dir * 26);
+                    c.Fill(SunYellow, [baseMid + side, new Vector2(64, 64) + (dir * 44), baseMid - side]);
+                }
+                c.Circle(Paint.Hex("ff9f1c"), 64, 64, 27);
+                c.Circle(SunYellow, 62, 62, 23);
+                break;
+            case "moon":
+                c.Circle(Paint.Hex("d9d9d9"), 64, 64, 36);
+                c.Circle(Paint.Hex("b8b8b8"), 52, 54, 8);
+                c.Circle(Paint.Hex("b8b8b8"), 76, 72, 11);
+                c.Circle(Paint.Hex("c4c4c4"), 58, 84, 6);
+                c.Circle(Paint.Hex("c4c4c4"), 80, 48, 5);
+                break;
+            case "mars":
+                c.Circle(Paint.Hex("c1440e"), 64, 64, 36);
+                c.Fill(Paint.Hex("8f2f08"), Shapes.Ellipse(54, 70, 16, 7, -20));
+                c.Fill(Paint.Hex("8f2f08"), Shapes.Ellipse(78, 56, 9, 5, 15));
+                c.FillWhere(Paint.Hex("f4efe9"), (x, y) => Vector2.Distance(new(x, y), new(64, 64)) < 36 && y < 36);
+                break;
+            case "jupiter":
+                Paint[] bands = [Paint.Hex("e3c9a6"), Paint.Hex("b9825a"), Paint.Hex("efdcc0"), Paint.Hex("a86e47"), Paint.Hex("e3c9a6")];
+                c.FillWhere(Paint.White, (x, y) => Vector2.Distance(new(x, y), new(64, 64)) < 38);
+                for (int i = 0; i < 10; i++)
+                {
+                    int band = i;
+                    c.FillWhere(bands[band % bands.Length], (x, y) => Vector2.Distance(new(x, y), new(64, 64)) < 38 && y >= 26 + (band * 7.6f) && y < 26 + ((band + 1) * 7.6f));
+                }
+                c.Fill(Paint.Hex("c0452a"), Shapes.Ellipse(76, 76, 8, 5));
+                break;
+            case "saturn":
+                Paint ring = Paint.Hex("d8c089");
+                c.FillEvenOdd(ring, Shapes.Ellipse(64, 66, 50, 14, -18), Shapes.Ellipse(64, 66, 38, 9, -18));
+                c.Circle(Paint.Hex("e9d3a1"), 64, 64, 26);
+                c.FillWhere(Paint.Hex("cdb077"), (x, y) => Vector2.Distance(new(x, y), new(64, 64)) < 26 && y > 56 && y < 62);
+                // The front half of the ring crosses over the planet.
+                c.FillWhere(ring, (x, y) => InFrontOfRing(x, y));
+                break;
+            default:
+                c.Circle(SunYellow, 64, 64, 10);
+                float[] radii = [20, 31, 42];
+                for (int i = 0; i < radii.Length; i++)
+                {
+                    c.Ring(Paint.White.WithAlpha(0.55f), 64, 64, radii[i] + 0.8f, radii[i] - 0.8f);
+                    float a = (i * 2.1f) + 0.6f;
+                    c.Circle(i == 1 ? Paint.Hex("4f9de8") : Paint.Hex("e07a5f"), 64 + (radii[i] * MathF.Cos(a)), 64 + (radii[i] * MathF.Sin(a)), 4 + i);
+                }
+                break;
+        }
+    }
+
+    private static bool InFrontOfRing(float x, float y)
+    {
+        float turn = -18 * MathF.PI / 180;
+        float dx = x - 64;
+        float dy = y - 66;
+        float u = (dx * MathF.Cos(turn)) + (dy * MathF.Sin(turn));
+        float v = (-dx * MathF.Sin(turn)) + (dy * MathF.Cos(turn));
+        float outer = (u * u / (50 * 50)) + (v * v / (14 * 14));
+        float inner = (u * u / (38 * 38)) + (v * v / (9 * 9));
+        return outer <= 1 && inner > 1 && v > 0;
+    }
+}
