@@ -1,4 +1,6 @@
 using App;
+using Platform.Ar;
+using Platform.Device;
 using Platform.Headless;
 
 namespace Desktop;
@@ -23,7 +25,24 @@ public static class Program
             Console.WriteLine(HostOptions.HelpText);
             return 0;
         }
-        using var host = new HeadlessHost(options, GlobeApp.Install);
-        return host.Run();
+        if (options.Headless)
+        {
+            using var headless = new HeadlessHost(options, GlobeApp.Install);
+            return headless.Run();
+        }
+        WindowHost window;
+        try
+        {
+            window = new WindowHost(options, GlobeApp.Install);
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        using (window)
+        {
+            return window.Run();
+        }
     }
 }

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Platform.Ar;
 using Platform.Core;
+using Platform.Device;
 
 namespace Platform.Headless;
 
@@ -20,6 +22,8 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
         });
         World.Device.ScreenWidth = options.Width;
         World.Device.ScreenHeight = options.Height;
+        DeviceServices.Install(World);
+        ArPlatform.Of(World);
         install?.Invoke(World);
         World.Start();
     }

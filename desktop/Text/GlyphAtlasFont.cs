@@ -1,0 +1,134 @@
+using System.Text;
+using Platform.Core;
+using Raylib_cs;
+
+namespace Desktop.Text;
+
+/// <summary>
+/// A font whose glyph atlas holds only the characters drawn so far. A text with a new character
+/// flushes the pending draws and rebuilds the atlas with it, so any Chinese, Japanese or Latin text
+/// renders without a fixed glyph list. Without a font file the built-in Latin font is used.
+/// </summary>
+internal sealed unsafe class GlyphAtlasFont : IDisposable
+{
+    /// <summary>Pixel size the glyphs are rasterised at; smaller text samples the atlas's mipmaps.</summary>
+    public const int AtlasSize = 48;
+
+    private readonly byte[]? fontFile;
+    private readonly Log log;
+    private readonly HashSet<int> wanted = new();
+    private readonly List<int> codepoints = new();
+    private readonly Dictionary<int, int> glyphIndex = new();
+    private Font font;
+    private bool ownsFont;
+
+    public GlyphAtlasFont(byte[]? fontFile, Log log)
+    {
+        this.fontFile = fontFile;
+        this.log = log;
+        for (int c = 32; c < 127; c++)
+        {
+            wanted.Add(c);
+            codepoints.Add(c);
+        }
+        Rebuild();
+    }
+
+    public Font Font => font;
+
+    /// <summary>Characters in the atlas.</summary>
+    public int GlyphCount => font.GlyphCount;
+
+    /// <summary>How often the atlas was built (for logs and tests).</summary>
+    public int Builds { get; private set; }
+
+    /// <summary>Adds the text's characters to the atlas when some are new; true when it was rebuilt.</summary>
+    public bool Require(string text)
+    {
+        if (fontFile is null)
+        {
+            return false;
+        }
+        bool added = false;
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = CodepointAt(text, ref i);
+            if (cp >= 32 && wanted.Add(cp))
+            {
+                codepoints.Add(cp);
+                added = true;
+            }
+        }
+        if (added)
+        {
+            // Draws still queued refer to the old atlas texture.
+            Rlgl.DrawRenderBatchActive();
+            Rebuild();
+        }
+        return added;
+    }
+
+    /// <summary>The glyph of a character, or the glyph of '?' when the atlas lacks it.</summary>
+    public int IndexOf(int codepoint) =>
+        glyphIndex.TryGetValue(codepoint, out int i) ? i : glyphIndex.TryGetValue('?', out int q) ? q : 0;
+
+    public GlyphInfo Glyph(int index) => font.Glyphs[index];
+
+    public Rectangle Rect(int index) => font.Recs[index];
+
+    /// <summary>The Unicode scalar at <paramref name="i"/>, stepping over the low half of a surrogate pair.</summary>
+    public static int CodepointAt(string text, ref int i)
+    {
+        char c = text[i];
+        if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+        {
+            return char.ConvertToUtf32(c, text[++i]);
+        }
+        return char.IsSurrogate(c) ? Rune.ReplacementChar.Value : c;
+    }
+
+    private void Rebuild()
+    {
+        Font next;
+        if (fontFile is null)
+        {
+            next = Raylib.GetFontDefault();
+        }
+        else
+        {
+            int[] list = codepoints.ToArray();
+            next = Raylib.LoadFontFromMemory(".ttf", fontFile, AtlasSize, list, list.Length);
+            if (next.GlyphCount == 0 || next.Texture.Id == 0)
+            {
+                log.Error("the font could not be rasterised; text falls back to the built-in font");
+                next = Raylib.GetFontDefault();
+            }
+            else
+            {
+                Raylib.GenTextureMipmaps(ref next.Texture);
+                Raylib.SetTextureFilter(next.Texture, TextureFilter.Trilinear);
+            }
+        }
+        if (ownsFont)
+        {
+            Raylib.UnloadFont(font);
+        }
+        font = next;
+        ownsFont = fontFile != null && next.Texture.Id != Raylib.GetFontDefault().Texture.Id;
+        glyphIndex.Clear();
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            glyphIndex[font.Glyphs[i].Value] = i;
+        }
+        Builds++;
+    }
+
+    public void Dispose()
+    {
+        if (ownsFont)
+        {
+            Raylib.UnloadFont(font);
+            ownsFont = false;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Platform.Device;
+
+/// <summary>The device's photo gallery, which answers asynchronously.</summary>
+public interface IPhotoGallery
+{
+    /// <summary>
+    /// Stores a JPEG in the gallery. A few frames later, on the main thread, the method
+    /// <paramref name="answerMethod"/> of the active object <paramref name="answerObject"/> is sent
+    /// "true" on success or an error text otherwise; an answer whose object is gone is dropped with a log line.
+    /// </summary>
+    void SaveJpeg(byte[] jpeg, string answerObject, string answerMethod);
+}
