@@ -1,22 +1,215 @@
+using System.Numerics;
 using Desktop.Text;
 using Platform.Core;
+using Platform.Rendering;
 using Raylib_cs;
-using Color = Raylib_cs.Color;
+using Camera = Platform.Rendering.Camera;
+using Material = Raylib_cs.Material;
+using PlatformColor = Platform.Core.Color;
+using RlColor = Raylib_cs.Color;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws one frame of a world: cameras and their meshes, then the canvases.</summary>
-internal sealed class FrameRenderer(World world, TextPainter text) : IDisposable
+/// <summary>
+/// Draws one frame of a world: each camera in depth order into its viewport (cleared as it asks),
+/// opaque meshes, then transparent ones far to near, lit by the first light that is on, then the 3D
+/// texts as labels facing the screen; the canvases come last.
+/// </summary>
+internal sealed unsafe class FrameRenderer : IDisposable
 {
-    private static readonly Color Backdrop = new(16, 20, 32, 255);
+    private static readonly RlColor Backdrop = new(0, 0, 0, 255);
 
-    public World World { get; } = world;
+    private readonly GpuResources gpu = new();
+    private readonly SceneShader shader = new();
+    private readonly List<MeshRenderer> transparent = new();
+    private readonly FarToNear farToNear = new();
+    private readonly RenderList list;
+    private Material material;
 
-    public TextPainter Text { get; } = text;
+    public FrameRenderer(World world, TextPainter text)
+    {
+        World = world;
+        Text = text;
+        list = RenderList.Of(world);
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+    }
 
-    public void Draw() => Raylib.ClearBackground(Backdrop);
+    public World World { get; }
+
+    public TextPainter Text { get; }
+
+    public GpuResources Gpu => gpu;
+
+    public void Draw()
+    {
+        Raylib.ClearBackground(Backdrop);
+        IReadOnlyList<Camera> cameras = list.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            DrawCamera(cameras[i]);
+        }
+    }
+
+    private void DrawCamera(Camera camera)
+    {
+        int screenW = Raylib.GetRenderWidth();
+        int screenH = Raylib.GetRenderHeight();
+        Platform.Rendering.Rect v = camera.Viewport;
+        int x = (int)MathF.Round(v.X * screenW);
+        int y = (int)MathF.Round(v.Y * screenH);
+        int w = (int)MathF.Round(v.Width * screenW);
+        int h = (int)MathF.Round(v.Height * screenH);
+        if (w <= 0 || h <= 0)
+        {
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, y, w, h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        switch (camera.Clear)
+        {
+            case CameraClear.Colour:
+                PlatformColor c = camera.BackgroundColor;
+                Rlgl.ClearColor(PlatformColor.ToByte(c.R), PlatformColor.ToByte(c.G), PlatformColor.ToByte(c.B), 255);
+                Rlgl.ClearScreenBuffers();
+                break;
+            case CameraClear.DepthOnly:
+                GlClear.Depth();
+                break;
+        }
+
+        // The world is left-handed; mirroring z turns it into the right-handed space of the GPU.
+        Matrix4x4 view = camera.WorldToCamera * Matrix4x4.CreateScale(1f, 1f, -1f);
+        float fov = Math.Clamp(camera.FieldOfView, 0.01f, 179f) * MathF.PI / 180f;
+        Matrix4x4 projection = Matrix4x4.CreatePerspectiveFieldOfView(fov, w / (float)h, MathF.Max(camera.NearClip, 1e-4f), MathF.Max(camera.FarClip, camera.NearClip + 1e-3f));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        GlClear.FrontFacesClockwise(true);
+        SetLight();
+
+        Vector3 eye = camera.Transform.Position;
+        transparent.Clear();
+        IReadOnlyList<MeshRenderer> renderers = list.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            MeshRenderer r = renderers[i];
+            if (r.Mesh is null)
+            {
+                continue;
+            }
+            if (r.Material is { IsTransparent: true })
+            {
+                transparent.Add(r);
+            }
+            else
+            {
+                DrawMesh(r);
+            }
+        }
+        farToNear.Eye = eye;
+        transparent.Sort(farToNear);
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < transparent.Count; i++)
+        {
+            DrawMesh(transparent[i]);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        GlClear.FrontFacesClockwise(false);
+
+        ResetTo2D(screenW, screenH);
+        DrawLabels(camera, screenH);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+    }
+
+    private void SetLight()
+    {
+        IReadOnlyList<Light> lights = list.Lights;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            Light light = lights[i];
+            if (light.IsOn && light.Kind == LightKind.Directional)
+            {
+                PlatformColor c = light.Color;
+                shader.SetLight(true, light.Transform.Forward, new Vector3(c.R, c.G, c.B) * light.Intensity);
+                return;
+            }
+        }
+        shader.SetLight(false, Vector3.UnitZ, Vector3.One);
+    }
+
+    private void DrawMesh(MeshRenderer renderer)
+    {
+        Platform.Rendering.Material? look = renderer.Material;
+        PlatformColor color = look?.Color ?? PlatformColor.White;
+        Texture2D texture = look?.MainTexture is { } t
+            ? gpu.TextureOf(t)
+            : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = new RlColor(PlatformColor.ToByte(color.R), PlatformColor.ToByte(color.G), PlatformColor.ToByte(color.B), PlatformColor.ToByte(color.A));
+        shader.SetUvTransform(look?.TextureScale ?? Vector2.One, look?.TextureOffset ?? Vector2.Zero);
+        Raylib.DrawMesh(gpu.MeshOf(renderer.Mesh!), material, Matrix4x4.Transpose(renderer.Transform.LocalToWorld));
+    }
+
+    private void DrawLabels(Camera camera, int screenH)
+    {
+        IReadOnlyList<Text3D> texts = list.Texts;
+        float tanHalf = MathF.Tan(Math.Clamp(camera.FieldOfView, 0.01f, 179f) * 0.5f * MathF.PI / 180f);
+        float pixelsPerUnitAtOne = camera.PixelRect.Height / (2f * tanHalf);
+        for (int i = 0; i < texts.Count; i++)
+        {
+            Text3D label = texts[i];
+            if (label.Text.Length == 0)
+            {
+                continue;
+            }
+            Vector3 p = camera.WorldToScreenPoint(label.Transform.Position);
+            if (p.Z <= camera.NearClip || p.Z > camera.FarClip)
+            {
+                continue;
+            }
+            float size = label.Size * label.Transform.LossyScale.Y * pixelsPerUnitAtOne / p.Z;
+            if (size < 2f)
+            {
+                continue;
+            }
+            PlatformColor c = label.Color;
+            var box = new Rectangle(p.X - 2000f, screenH - p.Y - size, 4000f, size * 2f);
+            Text.Draw(label.Text, box, size, new RlColor(PlatformColor.ToByte(c.R), PlatformColor.ToByte(c.G), PlatformColor.ToByte(c.B), PlatformColor.ToByte(c.A)), 0.5f, 0.5f, wrap: false);
+        }
+    }
+
+    private static void ResetTo2D(int screenW, int screenH)
+    {
+        Rlgl.Viewport(0, 0, screenW, screenH);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, screenW, screenH, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
 
     public void Dispose()
     {
+        gpu.Dispose();
+        shader.Dispose();
+        // The shader is the scene shader's; the map texture belongs to the cache or the default.
+        Raylib.MemFree(material.Maps);
+    }
+
+    private sealed class FarToNear : IComparer<MeshRenderer>
+    {
+        public Vector3 Eye { get; set; }
+
+        public int Compare(MeshRenderer? a, MeshRenderer? b) =>
+            Vector3.DistanceSquared(b!.Transform.Position, Eye).CompareTo(Vector3.DistanceSquared(a!.Transform.Position, Eye));
     }
 }
