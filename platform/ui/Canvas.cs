@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Core;
+using Platform.Rendering;
 
 namespace Platform.Ui;
 
@@ -23,11 +24,23 @@ public sealed class Canvas : Component
     /// <summary>Draw order among canvases of the same mode; higher draws later (in front).</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>The camera of a camera canvas; without one (or while it is inactive) the canvas draws as an overlay.</summary>
+    public Camera? WorldCamera { get; set; }
+
+    /// <summary>Distance in front of the camera at which a camera canvas stands.</summary>
+    public float PlaneDistance { get; set; } = 100f;
+
+    /// <summary>The camera the canvas is seen through, or null when it draws as an overlay.</summary>
+    public Camera? EffectiveCamera => RenderMode == CanvasRenderMode.Camera && WorldCamera is { IsActiveAndEnabled: true } ? WorldCamera : null;
+
+    /// <summary>The screen pixels the canvas covers: the whole screen, or its camera's viewport.</summary>
+    public Rect PixelRect => EffectiveCamera?.PixelRect ?? new Rect(0f, 0f, World.Device.ScreenWidth, World.Device.ScreenHeight);
+
     /// <summary>Pixels per canvas unit.</summary>
-    public float ScaleFactor => World.Device.ScreenWidth / ReferenceWidth;
+    public float ScaleFactor => PixelRect.Width / ReferenceWidth;
 
     /// <summary>The canvas rectangle's size in canvas units.</summary>
-    public Vector2 Size => new(ReferenceWidth, World.Device.ScreenHeight / ScaleFactor);
+    public Vector2 Size => new(ReferenceWidth, PixelRect.Height / ScaleFactor);
 
     /// <summary>The canvas's own rectangle (added when missing).</summary>
     public RectTransform RectTransform { get; private set; } = null!;
@@ -50,20 +63,40 @@ public sealed class Canvas : Component
 
     protected internal override void OnDisabled() => EventSystem.Of(World)?.RemoveCanvas(this);
 
-    /// <summary>Places the root of an overlay canvas so that its local units map to screen pixels.</summary>
+    /// <summary>
+    /// Places the canvas root: an overlay's world space is the screen in pixels; a camera canvas
+    /// stands facing its camera at the plane distance, scaled to fill the camera's view there.
+    /// </summary>
     internal void PlaceOnScreen()
     {
-        float scale = ScaleFactor;
-        var centre = new Vector3(World.Device.ScreenWidth / 2f, World.Device.ScreenHeight / 2f, 0f);
-        if (Transform.Position != centre)
+        Camera? camera = EffectiveCamera;
+        Vector3 position;
+        Quaternion rotation;
+        float scale;
+        if (camera is null)
         {
-            Transform.Position = centre;
+            Rect pixels = PixelRect;
+            position = new Vector3(pixels.Center, 0f);
+            rotation = Quaternion.Identity;
+            scale = ScaleFactor;
         }
-        if (Transform.Rotation != Quaternion.Identity)
+        else
         {
-            Transform.Rotation = Quaternion.Identity;
+            Transform eye = camera.Transform;
+            position = eye.Position + (eye.Forward * PlaneDistance);
+            rotation = eye.Rotation;
+            float worldHeight = 2f * PlaneDistance * MathF.Tan(camera.FieldOfView * 0.5f * MathF.PI / 180f);
+            scale = worldHeight / Size.Y;
         }
-        var scale3 = new Vector3(scale, scale, 1f);
+        if (Transform.Position != position)
+        {
+            Transform.Position = position;
+        }
+        if (Transform.Rotation != rotation)
+        {
+            Transform.Rotation = rotation;
+        }
+        var scale3 = new Vector3(scale, scale, camera is null ? 1f : scale);
         if (Transform.LocalScale != scale3)
         {
             Transform.LocalScale = scale3;

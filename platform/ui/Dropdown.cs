@@ -84,10 +84,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         RectTransform listRect = RectTransform.CreateObject(World, "Dropdown List", canvas.Transform);
         list = listRect.Owner;
         listRect.Pivot = new Vector2(0f, 1f);
-        Span<Vector3> corners = stackalloc Vector3[4];
-        RectTransform.GetWorldCorners(corners);
-        UiSpace.ScreenPointToLocalPoint(canvas.RectTransform, UiSpace.WorldToScreenPoint(corners[0]), out Vector2 lowerLeft);
-        UiSpace.ScreenPointToLocalPoint(canvas.RectTransform, UiSpace.WorldToScreenPoint(corners[3]), out Vector2 lowerRight);
+        UiQuad onScreen = UiSpace.ScreenQuad(RectTransform);
+        UiSpace.ScreenPointToLocalPoint(canvas.RectTransform, onScreen.A, out Vector2 lowerLeft);
+        UiSpace.ScreenPointToLocalPoint(canvas.RectTransform, onScreen.D, out Vector2 lowerRight);
         listRect.AnchoredPosition = lowerLeft;
         listRect.SizeDelta = new Vector2(lowerRight.X - lowerLeft.X, ItemHeight * Options.Count);
         listRect.Owner.AddComponent<Image>().Color = ListColor;

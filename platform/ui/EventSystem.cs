@@ -226,7 +226,7 @@ public sealed class EventSystem
         item.Graphic.RaycastTarget
         && item.Graphic.IsActiveAndEnabled
         && item.Clip.Contains(screen)
-        && UiSpace.QuadContains(item.Rect, item.LocalToWorld, screen);
+        && item.Screen.Contains(screen);
 
     /// <summary>Camera canvases first, then overlays; each by sorting order, then creation (stable insertion sort).</summary>
     private void SortCanvases()

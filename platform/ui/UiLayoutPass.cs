@@ -11,6 +11,7 @@ namespace Platform.Ui;
 internal sealed class UiLayoutPass
 {
     private readonly List<UiDrawItem> items = new();
+    private Camera? camera;
 
     public IReadOnlyList<UiDrawItem> Items => items;
 
@@ -25,7 +26,8 @@ internal sealed class UiLayoutPass
                 continue;
             }
             canvas.PlaceOnScreen();
-            Visit(canvas.Owner, canvas, canvas.RectTransform.Rect, canvas.Transform.LocalToWorld, RectClip.Unbounded);
+            camera = canvas.EffectiveCamera;
+            Visit(canvas.Owner, canvas, canvas.RectTransform.Rect, canvas.Transform.LocalToWorld, camera is null ? RectClip.Unbounded : camera.PixelRect);
         }
     }
 
@@ -38,7 +40,7 @@ internal sealed class UiLayoutPass
             Component c = components[i];
             if (c is Graphic graphic && graphic.IsActiveAndEnabled)
             {
-                items.Add(new UiDrawItem(graphic, canvas, rect, world, clip));
+                items.Add(new UiDrawItem(graphic, canvas, rect, world, clip, UiSpace.ScreenQuad(rect, world, camera)));
             }
             else if (c is RectMask && c.IsActiveAndEnabled)
             {
@@ -47,7 +49,7 @@ internal sealed class UiLayoutPass
         }
         if (masks)
         {
-            clip = RectClip.Intersect(clip, UiSpace.ScreenBounds(rect, world));
+            clip = RectClip.Intersect(clip, UiSpace.ScreenQuad(rect, world, camera).Bounds);
         }
         Transform transform = obj.Transform;
         for (int i = 0; i < transform.ChildCount; i++)
