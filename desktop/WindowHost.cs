@@ -5,9 +5,11 @@ using Desktop.Input;
 using Desktop.Rendering;
 using Desktop.Text;
 using Platform.Ar;
+using Platform.Audio;
 using Platform.Core;
 using Platform.Device;
 using Platform.Headless;
+using Platform.Input;
 using Raylib_cs;
 using StbImageWriteSharp;
 
@@ -57,7 +59,9 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         ArPlatform.Of(World);
         deviceKeys = new DeviceKeys(World);
 
+        InputSystem.Install(World).Backend = new RaylibInputBackend();
         audioOpen = AudioDeviceProbe.TryOpen(World.Log);
+        AudioSystem.Install(World, new SilentAudioBackend());
         font = FontLibrary.Load(World.Log);
         renderer = new FrameRenderer(World, new TextPainter(font));
 
