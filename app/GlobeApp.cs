@@ -10,6 +10,7 @@ public static class GlobeApp
 
     public static void Install(World world)
     {
+        Audio.AudioModule.Install(world);
         world.Scenes.Register(RootSceneName, _ => world.Log.Info($"Velmo Globe {world.Device.Version} started"));
     }
 }

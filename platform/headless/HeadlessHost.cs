@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using Platform.Ar;
+using Platform.Audio;
 using Platform.Core;
 using Platform.Device;
+using Platform.Rendering;
+using Platform.Ui;
 
 namespace Platform.Headless;
 
@@ -24,6 +27,9 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
         World.Device.ScreenHeight = options.Height;
         DeviceServices.Install(World);
         ArPlatform.Of(World);
+        RenderingModule.Install(World);
+        AudioSystem.Install(World, new SilentAudioBackend());
+        UiModule.Install(World);
         install?.Invoke(World);
         World.Start();
     }
