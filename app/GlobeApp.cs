@@ -1,3 +1,4 @@
+using App.Flow;
 using Platform.Core;
 
 namespace App;
@@ -12,5 +13,6 @@ public static class GlobeApp
     {
         Audio.AudioModule.Install(world);
         world.Scenes.Register(RootSceneName, _ => world.Log.Info($"Velmo Globe {world.Device.Version} started"));
+        GlobeCatalogue.Install(world);
     }
 }
