@@ -1,0 +1,4 @@
+namespace App.Play;
+
+/// <summary>A listener of the play screen's state changes.</summary>
+public delegate void SetUIStateDelegate(PlayActivityUIState state);
