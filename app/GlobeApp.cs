@@ -14,5 +14,6 @@ public static class GlobeApp
         Audio.AudioModule.Install(world);
         world.Scenes.Register(RootSceneName, _ => world.Log.Info($"Velmo Globe {world.Device.Version} started"));
         GlobeCatalogue.Install(world);
+        Play.Camera.CameraModule.Install(world);
     }
 }

@@ -1,0 +1,17 @@
+using System.Globalization;
+using Platform.Core;
+
+namespace App.Play.Camera;
+
+/// <summary>Installs the play camera's template "TargetCamera" and its probes "camera.control" and "camera.distance".</summary>
+public static class CameraModule
+{
+    public static void Install(World world)
+    {
+        world.Templates.Register(ObjTargetTrackCamera.TemplateName, ObjTargetTrackCamera.BuildTemplate);
+        world.Probes.Publish("camera.control", () => Controller(world) is { } c ? (c.GetCameraState() ? "true" : "false") : "absent");
+        world.Probes.Publish("camera.distance", () => Controller(world) is { } c ? c.distance.ToString("0.####", CultureInfo.InvariantCulture) : "absent");
+    }
+
+    private static CameraViewControllerManager? Controller(World world) => world.FindComponent<CameraViewControllerManager>();
+}
