@@ -10,6 +10,8 @@ using Platform.Core;
 using Platform.Device;
 using Platform.Headless;
 using Platform.Input;
+using Platform.Rendering;
+using Platform.Ui;
 using Raylib_cs;
 using StbImageWriteSharp;
 
@@ -60,10 +62,14 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         deviceKeys = new DeviceKeys(World);
 
         InputSystem.Install(World).Backend = new RaylibInputBackend();
+        RenderingModule.Install(World);
+        UiModule.Install(World);
         audioOpen = AudioDeviceProbe.TryOpen(World.Log);
         AudioSystem.Install(World, new SilentAudioBackend());
         font = FontLibrary.Load(World.Log);
-        renderer = new FrameRenderer(World, new TextPainter(font));
+        var text = new TextPainter(font);
+        World.SetService<IFontMetrics>(new PainterFontMetrics(text));
+        renderer = new FrameRenderer(World, text);
 
         install?.Invoke(World);
         World.Start();

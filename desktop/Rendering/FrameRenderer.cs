@@ -14,7 +14,7 @@ namespace Desktop.Rendering;
 /// <summary>
 /// Draws one frame of a world: each camera in depth order into its viewport (cleared as it asks),
 /// opaque meshes, then transparent ones far to near, lit by the first light that is on, then the 3D
-/// texts as labels facing the screen; the canvases come last.
+/// texts as labels facing the screen; the canvases come last, over every camera's picture.
 /// </summary>
 internal sealed unsafe class FrameRenderer : IDisposable
 {
@@ -25,6 +25,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly List<MeshRenderer> transparent = new();
     private readonly FarToNear farToNear = new();
     private readonly RenderList list;
+    private readonly CanvasPainter canvases;
     private Material material;
 
     public FrameRenderer(World world, TextPainter text)
@@ -32,6 +33,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         World = world;
         Text = text;
         list = RenderList.Of(world);
+        canvases = new CanvasPainter(world, gpu, text);
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
     }
@@ -50,6 +52,10 @@ internal sealed unsafe class FrameRenderer : IDisposable
         {
             DrawCamera(cameras[i]);
         }
+        int screenW = Raylib.GetRenderWidth();
+        int screenH = Raylib.GetRenderHeight();
+        ResetTo2D(screenW, screenH);
+        canvases.Draw(screenW, screenH);
     }
 
     private void DrawCamera(Camera camera)

@@ -43,7 +43,7 @@ internal sealed unsafe class GlyphAtlasFont : IDisposable
     public int Builds { get; private set; }
 
     /// <summary>Adds the text's characters to the atlas when some are new; true when it was rebuilt.</summary>
-    public bool Require(string text)
+    public bool Require(ReadOnlySpan<char> text)
     {
         if (fontFile is null)
         {
@@ -77,7 +77,7 @@ internal sealed unsafe class GlyphAtlasFont : IDisposable
     public Rectangle Rect(int index) => font.Recs[index];
 
     /// <summary>The Unicode scalar at <paramref name="i"/>, stepping over the low half of a surrogate pair.</summary>
-    public static int CodepointAt(string text, ref int i)
+    public static int CodepointAt(ReadOnlySpan<char> text, ref int i)
     {
         char c = text[i];
         if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))

@@ -15,7 +15,7 @@ internal sealed class TextPainter(GlyphAtlasFont font)
     public GlyphAtlasFont Font { get; } = font;
 
     /// <summary>Width and height of the text at a size, wrapped at <paramref name="maxWidth"/> when it is positive.</summary>
-    public Vector2 Measure(string text, float size, float maxWidth)
+    public Vector2 Measure(ReadOnlySpan<char> text, float size, float maxWidth)
     {
         Font.Require(text);
         float scale = size / Font.Font.BaseSize;
@@ -64,7 +64,7 @@ internal sealed class TextPainter(GlyphAtlasFont font)
         }
     }
 
-    private void DrawRun(string text, int start, int end, Vector2 pen, float scale, Color color)
+    private void DrawRun(ReadOnlySpan<char> text, int start, int end, Vector2 pen, float scale, Color color)
     {
         Font font = Font.Font;
         float padding = font.GlyphPadding;
@@ -92,7 +92,7 @@ internal sealed class TextPainter(GlyphAtlasFont font)
     /// Finds the line starting at <paramref name="start"/>: its end (exclusive), its width and where
     /// the next line starts (past a newline or the spaces at a wrap).
     /// </summary>
-    private int NextLine(string text, int start, float maxWidth, float scale, out int end, out float width)
+    private int NextLine(ReadOnlySpan<char> text, int start, float maxWidth, float scale, out int end, out float width)
     {
         width = 0f;
         int breakAt = -1;
@@ -136,7 +136,7 @@ internal sealed class TextPainter(GlyphAtlasFont font)
         return text.Length;
     }
 
-    private static int SkipSpaces(string text, int i)
+    private static int SkipSpaces(ReadOnlySpan<char> text, int i)
     {
         while (i < text.Length && text[i] == ' ')
         {

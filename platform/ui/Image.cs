@@ -12,6 +12,9 @@ public sealed class Image : Graphic
 
     public ImageType Type { get; set; } = ImageType.Simple;
 
+    /// <summary>Corner radius in canvas units of a plain-colour image (no sprite); 0 draws square corners.</summary>
+    public float CornerRadius { get; set; }
+
     /// <summary>Fraction of the width drawn by a filled image, clamped to 0..1.</summary>
     public float FillAmount
     {
