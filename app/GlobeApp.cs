@@ -12,6 +12,7 @@ public static class GlobeApp
     public static void Install(World world)
     {
         Audio.AudioModule.Install(world);
+        Lang.LangModule.Install(world);
         world.Scenes.Register(RootSceneName, _ => world.Log.Info($"Velmo Globe {world.Device.Version} started"));
         GlobeCatalogue.Install(world);
         Play.Camera.CameraModule.Install(world);
