@@ -16,5 +16,6 @@ public static class GlobeApp
         world.Scenes.Register(RootSceneName, _ => world.Log.Info($"Velmo Globe {world.Device.Version} started"));
         GlobeCatalogue.Install(world);
         Play.Camera.CameraModule.Install(world);
+        Earth.EarthModule.Install(world);
     }
 }

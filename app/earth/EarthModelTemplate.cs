@@ -1,0 +1,102 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace App.Earth;
+
+/// <summary>
+/// Builds the template "VELMO_EarthModel". The globe has a radius of 0.5 scene units around its
+/// object's origin (the play camera orbits it at 1 to 4 units from the centre): a solid skin (the chosen
+/// edition's texture) and a transparent skin sharing one 64-segment sphere, the sphere collider
+/// "EarthCollider" and seven continent colliders on the same sphere whose hit masks are the continent
+/// masks, seven highlight spheres slightly above the surface, the collector of the category models
+/// (hidden until the earth model is shown) and the parent of the content view.
+/// </summary>
+public static class EarthModelTemplate
+{
+    public const string Name = "VELMO_EarthModel";
+
+    /// <summary>Radius of the globe in scene units.</summary>
+    public const float Radius = 0.5f;
+
+    /// <summary>How far the highlight spheres stand above the surface, as a factor of the radius.</summary>
+    private const float HighlightLift = 1.012f;
+
+    public static SceneObject Build(World world)
+    {
+        SceneObject root = world.CreateObject(Name);
+        Mesh sphere = MeshShapes.Sphere(64, 32, Radius);
+
+        SceneObject solid = Skin(world, root, "EarthSkinSolid", sphere, RenderMode.Opaque, VELMO_EarthModel.FallbackSolidTexture);
+        SceneObject transparent = Skin(world, root, "EarthSkinTransparent", sphere, RenderMode.Transparent, "Earth/SkinTransparent");
+        transparent.SetActive(false);
+
+        SceneObject colliders = world.CreateObject("Colliders", root.Transform);
+        world.CreateObject("EarthCollider", colliders.Transform).AddComponent(new SphereCollider { Radius = Radius });
+        SceneObject highlights = world.CreateObject("HighLighting", root.Transform);
+        var territory = root.AddComponent<VELMO_EarthModelTerritory>();
+        Continent[] continents = Continent.All;
+        var renderers = new MeshRenderer?[continents.Length];
+        for (int i = 0; i < continents.Length; i++)
+        {
+            Texture2D? mask = world.Assets.Load<Texture2D>(continents[i].MaskAsset);
+            var collider = new SphereCollider { Radius = Radius };
+            if (mask != null)
+            {
+                collider.Mask = new HitMask(mask, 128);
+            }
+            else
+            {
+                // Without its mask the collider would claim the whole globe; leave it out.
+                collider.Enabled = false;
+            }
+            world.CreateObject(continents[i].ColliderName, colliders.Transform).AddComponent(collider);
+            renderers[i] = mask is null ? null : Highlight(world, highlights, continents[i].HighlightName, sphere, mask);
+        }
+        territory.MeshRendererAsiaHighLighting = renderers[0];
+        territory.MeshRendererAfricaHighLighting = renderers[1];
+        territory.MeshRendererAntarcticaHighLighting = renderers[2];
+        territory.MeshRendererEuropeHighLighting = renderers[3];
+        territory.MeshRendererNorthAmericaHighLighting = renderers[4];
+        territory.MeshRendererOceaniaHighLighting = renderers[5];
+        territory.MeshRendererSouthAmericaHighLighting = renderers[6];
+
+        SceneObject collector = world.CreateObject("Collector", root.Transform);
+        collector.SetActive(false);
+        SceneObject viewParent = world.CreateObject("ViewModelParent", root.Transform);
+
+        root.AddComponent(new VELMO_EarthModel
+        {
+            Collector = collector,
+            EarthSkinSolid = solid,
+            EarthSkinTransparent = transparent,
+            ViewModelParent = viewParent,
+        });
+        return root;
+    }
+
+    private static SceneObject Skin(World world, SceneObject root, string name, Mesh sphere, RenderMode mode, string texture)
+    {
+        SceneObject skin = world.CreateObject(name, root.Transform);
+        skin.AddComponent(new MeshRenderer
+        {
+            Mesh = sphere,
+            Material = new Material(name) { MainTexture = world.Assets.Load<Texture2D>(texture), Mode = mode },
+        });
+        return skin;
+    }
+
+    private static MeshRenderer Highlight(World world, SceneObject parent, string name, Mesh sphere, Texture2D mask)
+    {
+        SceneObject glow = world.CreateObject(name, parent.Transform);
+        glow.Transform.LocalScale = new Vector3(HighlightLift);
+        var renderer = glow.AddComponent(new MeshRenderer
+        {
+            Mesh = sphere,
+            Material = new Material(name) { MainTexture = HighlightTexture.FromMask(mask, name), Mode = RenderMode.Transparent },
+        });
+        renderer.Enabled = false;
+        return renderer;
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.Rendering;
+
+namespace App.Earth;
+
+/// <summary>
+/// The view shown for a content item whose view template is not there yet: a small turning
+/// landmark above the north pole with the item's name, so the item opens and closes like any other.
+/// </summary>
+public static class PreviewViewModel
+{
+    /// <summary>Builds the preview view of an item; the caller names and places it.</summary>
+    public static SceneObject Build(World world, string itemName)
+    {
+        SceneObject root = world.CreateObject("PreviewViewModel");
+        SceneObject stand = world.CreateObject("Model", root.Transform);
+        stand.Transform.LocalPosition = new Vector3(0f, 0.68f, 0f);
+        stand.AddComponent<TurnTable>();
+        Part(world, stand, "Base", MeshShapes.Cylinder(24), new Vector3(0f, 0f, 0f), new Vector3(0.16f, 0.02f, 0.16f), new Color(0.95f, 0.78f, 0.35f));
+        Part(world, stand, "Tower", MeshShapes.Box(), new Vector3(0f, 0.09f, 0f), new Vector3(0.07f, 0.14f, 0.07f), new Color(0.98f, 0.96f, 0.9f));
+        Part(world, stand, "Roof", MeshShapes.Cone(24), new Vector3(0f, 0.2f, 0f), new Vector3(0.12f, 0.08f, 0.12f), new Color(0.9f, 0.35f, 0.3f));
+        SceneObject label = world.CreateObject("Label", root.Transform);
+        label.Transform.LocalPosition = new Vector3(0f, 0.98f, 0f);
+        label.AddComponent(new Text3D { Text = itemName, Size = 0.06f, Color = Color.White });
+        return root;
+    }
+
+    private static void Part(World world, SceneObject parent, string name, Mesh mesh, Vector3 position, Vector3 scale, Color color)
+    {
+        SceneObject part = world.CreateObject(name, parent.Transform);
+        part.Transform.LocalPosition = position;
+        part.Transform.LocalScale = scale;
+        part.AddComponent(new MeshRenderer { Mesh = mesh, Material = new Material(name) { Color = color } });
+    }
+}
