@@ -32,7 +32,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
     private readonly DeviceKeys deviceKeys;
     private readonly GlyphAtlasFont font;
     private readonly FrameRenderer renderer;
-    private readonly bool audioOpen;
+    private readonly RaylibAudioBackend? audio;
     private bool frameDrawn;
     private bool disposed;
     private double startupMs = -1;
@@ -64,8 +64,8 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         InputSystem.Install(World).Backend = new RaylibInputBackend();
         RenderingModule.Install(World);
         UiModule.Install(World);
-        audioOpen = AudioDeviceProbe.TryOpen(World.Log);
-        AudioSystem.Install(World, new SilentAudioBackend());
+        audio = AudioDeviceProbe.TryOpen(World.Log) ? new RaylibAudioBackend(World.Log) : null;
+        AudioSystem.Install(World, audio is null ? new SilentAudioBackend() : audio);
         font = FontLibrary.Load(World.Log);
         var text = new TextPainter(font);
         World.SetService<IFontMetrics>(new PainterFontMetrics(text));
@@ -175,6 +175,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
             UpdateScreenSize();
         }
         World.RunFrame(dt);
+        audio?.Update();
         EnsureFrameDrawn();
         Present();
     }
@@ -216,8 +217,9 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         disposed = true;
         renderer.Dispose();
         font.Dispose();
-        if (audioOpen)
+        if (audio != null)
         {
+            audio.Dispose();
             Raylib.CloseAudioDevice();
         }
         Raylib.CloseWindow();
