@@ -7,10 +7,10 @@ namespace App.Earth;
 public static class HighlightTexture
 {
     /// <summary>A warm golden glow that reads on every earth texture.</summary>
-    public static readonly Color Glow = new(1f, 0.84f, 0.28f);
+    public static readonly Color Glow = new(1f, 0.8f, 0.18f);
 
     /// <summary>Strongest opacity of the glow, at the continent's inland texels.</summary>
-    public const float Opacity = 0.62f;
+    public const float Opacity = 0.72f;
 
     /// <summary>A texture of the mask's size: the glow colour everywhere, alpha following the mask (its red channel).</summary>
     public static Texture2D FromMask(Texture2D mask, string name)

@@ -6,22 +6,30 @@ namespace App.Earth;
 
 /// <summary>
 /// The view shown for a content item whose view template is not there yet: a small turning
-/// landmark above the north pole with the item's name, so the item opens and closes like any other.
+/// landmark standing on the globe with the item's name above it, so the item opens and closes like
+/// any other.
 /// </summary>
 public static class PreviewViewModel
 {
+    // The single-item close-up looks at the globe from pitch 20 and yaw 235, that is down at 20° N, 125° E.
+    private const float StandLatitude = 20f;
+    private const float StandLongitude = 125f;
+
     /// <summary>Builds the preview view of an item; the caller names and places it.</summary>
     public static SceneObject Build(World world, string itemName)
     {
         SceneObject root = world.CreateObject("PreviewViewModel");
         SceneObject stand = world.CreateObject("Model", root.Transform);
-        stand.Transform.LocalPosition = new Vector3(0f, 0.68f, 0f);
+        Vector3 up = SphereMapping.Direction(StandLatitude, StandLongitude);
+        stand.Transform.LocalPosition = up * 0.5f;
+        stand.Transform.LocalRotation = Transform.LookRotation(Vector3.Normalize(Vector3.Cross(up, Vector3.UnitY)), up);
+        stand.Transform.LocalScale = new Vector3(1.4f);
         stand.AddComponent<TurnTable>();
         Part(world, stand, "Base", MeshShapes.Cylinder(24), new Vector3(0f, 0f, 0f), new Vector3(0.16f, 0.02f, 0.16f), new Color(0.95f, 0.78f, 0.35f));
         Part(world, stand, "Tower", MeshShapes.Box(), new Vector3(0f, 0.09f, 0f), new Vector3(0.07f, 0.14f, 0.07f), new Color(0.98f, 0.96f, 0.9f));
         Part(world, stand, "Roof", MeshShapes.Cone(24), new Vector3(0f, 0.2f, 0f), new Vector3(0.12f, 0.08f, 0.12f), new Color(0.9f, 0.35f, 0.3f));
         SceneObject label = world.CreateObject("Label", root.Transform);
-        label.Transform.LocalPosition = new Vector3(0f, 0.98f, 0f);
+        label.Transform.LocalPosition = up * 0.9f;
         label.AddComponent(new Text3D { Text = itemName, Size = 0.06f, Color = Color.White });
         return root;
     }
