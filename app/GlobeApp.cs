@@ -17,5 +17,6 @@ public static class GlobeApp
         GlobeCatalogue.Install(world);
         Play.Camera.CameraModule.Install(world);
         Earth.EarthModule.Install(world);
+        Play.PlayModule.Install(world);
     }
 }
