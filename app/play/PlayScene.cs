@@ -68,7 +68,7 @@ public static class PlayScene
         // Scanning and earth view.
         RectTransform scanning = PlayUi.Layer(world, "UIScanning_UIARModel", root);
         ui.UIScanning_UIARModel = scanning.Owner;
-        PlayUi.IconButton(world, "ButtonBackToCategories", scanning.Transform, new Vector2(0f, 1f), new Vector2(90f, -150f), 110f, sprites.ArrowLeft, PlayStyle.Primary, ui.BackToMainUI);
+        PlayUi.IconButton(world, "ButtonBackToCategories", scanning.Transform, new Vector2(0f, 1f), new Vector2(90f, -70f), 100f, sprites.ArrowLeft, PlayStyle.Primary, ui.BackToMainUI);
         PlayUi.TextButton(world, "ButtonSwitchBackground", scanning.Transform, new Vector2(1f, 0f), new Vector2(-190f, 90f), new Vector2(300f, 100f), Row(texts, 6), PlayStyle.Card, PlayStyle.Ink, ui.SwitchCameraBackground);
 
         RectTransform tips = PlayUi.Layer(world, "UIScanningTips", scanning.Transform);
@@ -76,7 +76,7 @@ public static class PlayScene
         RectTransform ring = PlayUi.Element(world, "ScanRing", tips.Transform, new Vector2(0.5f), new Vector2(0f, 30f), new Vector2(640f));
         PlayUi.Picture(ring, sprites.Circle, new Color(1f, 1f, 1f, 0.18f));
         RectTransform tipPlate = PlayUi.Element(world, "TipPlate", tips.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(1100f, 100f));
-        PlayUi.Picture(tipPlate, sprites.Rounded, PlayStyle.Plate);
+        PlayUi.Panel(tipPlate, 50f, PlayStyle.Plate);
         PlayUi.Label(world, "Text_4", tipPlate.Transform, Row(texts, 4), PlayStyle.BodySize, Color.White);
         PlayUi.TextButton(world, "ButtonEnter", tips.Transform, new Vector2(1f, 0f), new Vector2(-190f, 220f), new Vector2(300f, 100f), Row(texts, 41), PlayStyle.Primary, Color.White, ui.ClickEnter);
 
@@ -86,13 +86,14 @@ public static class PlayScene
 
         // Globe title, music switch and globe choice, over every layer.
         RectTransform plate = PlayUi.Element(world, "TitlePlate", root, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(760f, 96f));
-        PlayUi.Picture(plate, sprites.Rounded, PlayStyle.Plate);
+        PlayUi.Panel(plate, 48f, PlayStyle.Plate);
         ui.TitlePlate = plate.Owner;
         ui.currentSceneName = PlayUi.Label(world, "currentSceneName", plate.Transform, "", PlayStyle.BodySize, Color.White);
         ui.ImageChangeMusic = PlayUi.IconButton(world, "ButtonChangeBGM", root, new Vector2(1f, 1f), new Vector2(-90f, -70f), 100f, sprites.Note, PlayStyle.Secondary, ui.ChangeBGMState);
-        ui.MusicOnColor = Color.White;
-        ui.MusicOffColor = new Color(1f, 1f, 1f, 0.35f);
-        ui.GO_SelectButton = PlayUi.TextButton(world, "ButtonSelectEarthSize", root, new Vector2(0f, 1f), new Vector2(210f, -70f), new Vector2(340f, 96f), Row(texts, 3), PlayStyle.Card, PlayStyle.Ink, ui.SelectEarthSize).Owner;
+        ui.SpriteOn = sprites.Note;
+        ui.SpriteOff = sprites.NoteOff;
+        // The globe choice is offered with the categories, where the back control of scanning is not.
+        ui.GO_SelectButton = PlayUi.TextButton(world, "ButtonSelectEarthSize", select.Transform, new Vector2(0f, 1f), new Vector2(210f, -70f), new Vector2(340f, 96f), Row(texts, 3), PlayStyle.Card, PlayStyle.Ink, ui.SelectEarthSize).Owner;
 
         ui.PlayActivityARModelUI = BuildSingleItemLayer(world, canvasObject, texts);
     }
@@ -159,7 +160,7 @@ public static class PlayScene
         RectTransform preview = PlayUi.Element(world, "ModelPreview", page.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(CardWidth, CardHeight));
         RectTransform card = PlayUi.Layer(world, "ButtonCategory" + category, preview.Transform);
         Image face = card.Owner.AddComponent<Image>();
-        face.Sprite = sprites.Rounded;
+        face.CornerRadius = 48f;
         face.Color = PlayStyle.Card;
         card.Owner.AddComponent<Button>().OnClick.AddListener(() => ui.SetARModelType(category));
 

@@ -44,10 +44,6 @@ public sealed class UIMainPlayActivity : Component, IPerFrame
     public Sprite? SpriteOn;
     public Sprite? SpriteOff;
 
-    /// <summary>Colours of the music switch when it has no pictures.</summary>
-    public Color MusicOnColor = Color.White;
-    public Color MusicOffColor = Color.White;
-
     private InputSystem? input;
 
     /// <summary>A category button: button sound, then the category switch.</summary>
@@ -204,6 +200,5 @@ public sealed class UIMainPlayActivity : Component, IPerFrame
             return;
         }
         ImageChangeMusic.Sprite = on ? SpriteOn : SpriteOff;
-        ImageChangeMusic.Color = on ? MusicOnColor : MusicOffColor;
     }
 }

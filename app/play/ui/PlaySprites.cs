@@ -14,6 +14,7 @@ public sealed class PlaySprites
         ArrowLeftDim = new Sprite(Dimmed(Arrow(96, pointLeft: true)), "PlayArrowLeftDim");
         ArrowRightDim = new Sprite(Dimmed(Arrow(96, pointLeft: false)), "PlayArrowRightDim");
         Note = new Sprite(MusicNote(96), "PlayNote");
+        NoteOff = new Sprite(Dimmed(MusicNote(96)), "PlayNoteOff");
     }
 
     public Sprite Rounded { get; }
@@ -31,6 +32,9 @@ public sealed class PlaySprites
 
     /// <summary>A quaver, the music switch's picture.</summary>
     public Sprite Note { get; }
+
+    /// <summary>The quaver faded, for music switched off.</summary>
+    public Sprite NoteOff { get; }
 
     /// <summary>The world's pictures, drawn on first use.</summary>
     public static PlaySprites Of(Platform.Core.World world)

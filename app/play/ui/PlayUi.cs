@@ -26,6 +26,14 @@ public static class PlayUi
         return rect;
     }
 
+    /// <summary>A plain panel with rounded corners that does not catch taps.</summary>
+    public static Image Panel(RectTransform rect, float cornerRadius, Color color)
+    {
+        Image image = Picture(rect, null, color);
+        image.CornerRadius = cornerRadius;
+        return image;
+    }
+
     /// <summary>A tinted picture that does not catch taps.</summary>
     public static Image Picture(RectTransform rect, Sprite? sprite, Color color)
     {
@@ -54,7 +62,7 @@ public static class PlayUi
     {
         RectTransform rect = Element(world, name, parent, anchor, position, size);
         Image face = rect.Owner.AddComponent<Image>();
-        face.Sprite = PlaySprites.Of(world).Rounded;
+        face.CornerRadius = size.Y / 2f;
         face.Color = fill;
         Label(world, "Label", rect.Transform, label, PlayStyle.ButtonTextSize, ink);
         Button button = rect.Owner.AddComponent<Button>();

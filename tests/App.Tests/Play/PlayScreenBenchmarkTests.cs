@@ -1,0 +1,28 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace App.Tests.Play;
+
+public class PlayScreenBenchmarkTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void The_earth_view_runs_headless_fast_and_allocates_nothing_per_frame()
+    {
+        using var screen = new PlayScreen();
+        screen.Script("wait 1.2\ntap ButtonCategoryBuildings\nwait 4.5\nexpect probe play.state ARModel");
+        // Settle caches, then measure the steady state.
+        screen.App.Frames(300);
+        const int frames = 6000;
+        var clock = new Stopwatch();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        clock.Start();
+        screen.App.Frames(frames);
+        clock.Stop();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        double perSecond = frames / clock.Elapsed.TotalSeconds;
+        output.WriteLine($"earth view headless: {perSecond:0} frames/s, {allocated} bytes over {frames} frames");
+
+        Assert.Equal(0, allocated);
+        Assert.True(perSecond >= 2000, $"{perSecond:0} frames/s");
+    }
+}
