@@ -13,7 +13,7 @@ public static class GlobeApp
     {
         Audio.AudioModule.Install(world);
         Lang.LangModule.Install(world);
-        world.Scenes.Register(RootSceneName, _ => world.Log.Info($"Velmo Globe {world.Device.Version} started"));
+        FlowModule.Install(world, RootSceneName);
         GlobeCatalogue.Install(world);
         Play.Camera.CameraModule.Install(world);
         Earth.EarthModule.Install(world);

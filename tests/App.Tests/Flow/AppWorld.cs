@@ -17,6 +17,11 @@ public sealed class AppWorld : IDisposable
         ownsDataDir = dataDir is null;
         DataDir = dataDir ?? NewDataDir();
         World = new World(new WorldOptions { DataDir = DataDir, ContentDir = RepoContentDir, EchoLog = false, LogToFile = false });
+        // The engine modules every host installs before the app: the app's start-up uses audio and UI.
+        Platform.Device.DeviceServices.Install(World);
+        Platform.Rendering.RenderingModule.Install(World);
+        Platform.Audio.AudioSystem.Install(World, new Platform.Audio.SilentAudioBackend());
+        Platform.Ui.UiModule.Install(World);
         GlobeApp.Install(World);
         beforeStart?.Invoke(World);
         World.Start();

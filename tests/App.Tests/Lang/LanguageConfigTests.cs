@@ -74,8 +74,8 @@ public class LanguageConfigTests
     [InlineData("")]
     public void A_stored_value_that_is_not_a_language_name_reads_as_simplified_Chinese_with_a_warning(string stored)
     {
-        using var app = new AppWorld();
-        app.World.Prefs.SetString(LanguageConfig.LanguageKey, stored);
+        // Stored before start: the start-up reads the language.
+        using var app = new AppWorld(beforeStart: w => w.Prefs.SetString(LanguageConfig.LanguageKey, stored));
 
         Assert.Equal(LanguageType.ZH_CN, LanguageConfig.Of(app.World).m_LanguageType);
         Assert.True(app.World.Log.Contains("is not a language"));

@@ -1,0 +1,82 @@
+using System.Numerics;
+using App.Flow.Style;
+using Platform.Core;
+using Platform.Ui;
+
+namespace App.Flow.Dialogs;
+
+/// <summary>
+/// Builds "UIStartActivitySetting": rows for music ("ButtonChangeBGM" with its switch "ImageBGM"), sound
+/// effects ("ButtonChangeSound", "ImageSound") and the language ("Dropdown"), then "ButtonOpenServer",
+/// "ButtonOpenPrivacy", "ButtonOpenUrlForWeb", "ButtonSelectEarthSize", and "ButtonClose" in the corner.
+/// </summary>
+public static class UIStartActivityforSettingTemplate
+{
+    public const int SortingOrder = 100;
+
+    /// <summary>The drop-down's entries, each in its own language, in the order of <see cref="UIStartActivityforSetting.DropdownLanguages"/>.</summary>
+    public static readonly IReadOnlyList<string> LanguageNames = ["简体中文", "English", "日本語", "繁體中文"];
+
+    private static readonly Vector2 CardSize = new(1240f, 940f);
+    private static readonly Vector2 RowSize = new(1060f, 110f);
+
+    public static void Register(World world) => world.Templates.Register(UIStartActivityforSetting.Template, Build);
+
+    private static SceneObject Build(World world)
+    {
+        SceneObject root = FlowUi.Canvas(world, UIStartActivityforSetting.Template, SortingOrder);
+        Image card = FlowUi.ModalCard(world, root.Transform, CardSize);
+        UIStartActivityforSetting settings = root.AddComponent<UIStartActivityforSetting>();
+        SwitchSprites switches = SwitchSprites.Of(world);
+        settings.SpriteOn = switches.On;
+        settings.SpriteOff = switches.Off;
+
+        FlowUi.Label(world, FlowText.Name(FlowText.Settings), card.Transform, new Vector2(800f, 100f), new Vector2(0f, 380f), FlowText.Row(world, FlowText.Settings), FlowStyle.TitleSize - 8f, FlowStyle.Ink);
+        Button close = FlowUi.Round(world, "ButtonClose", card.Transform, 96f, new Vector2(530f, 380f), FlowStyle.Danger, "X");
+        close.OnClick.AddListener(settings.CloseUI);
+
+        settings.ButtonChangeBGM = SwitchRow(world, card.Transform, "ButtonChangeBGM", "ImageBGM", FlowText.Music, 240f, out Image music);
+        settings.ImageBGM = music;
+        settings.ButtonChangeSound = SwitchRow(world, card.Transform, "ButtonChangeSound", "ImageSound", FlowText.Sound, 110f, out Image sound);
+        settings.ImageSound = sound;
+        settings.m_Dropdown = LanguageRow(world, card.Transform, -20f, settings);
+
+        var pill = new Vector2(500f, FlowStyle.ButtonHeight);
+        settings.ButtonOpenServer = FlowUi.Pill(world, "ButtonOpenServer", card.Transform, pill, new Vector2(-270f, -180f), FlowStyle.Secondary, FlowText.Name(FlowText.ServiceAgreement), FlowText.Row(world, FlowText.ServiceAgreement), 40f);
+        settings.ButtonOpenPrivacy = FlowUi.Pill(world, "ButtonOpenPrivacy", card.Transform, pill, new Vector2(270f, -180f), FlowStyle.Secondary, FlowText.Name(FlowText.PrivacyPolicy), FlowText.Row(world, FlowText.PrivacyPolicy), 40f);
+        settings.ButtonOpenUrlForWeb = FlowUi.Pill(world, "ButtonOpenUrlForWeb", card.Transform, pill, new Vector2(-270f, -320f), Color.FromBytes(0x3A, 0x86, 0xFF), FlowText.Name(FlowText.ArTargetUrl), FlowText.Row(world, FlowText.ArTargetUrl), 40f);
+        settings.ButtonSelectEarthSize = FlowUi.Pill(world, "ButtonSelectEarthSize", card.Transform, pill, new Vector2(270f, -320f), FlowStyle.Primary, FlowText.Name(FlowText.ChooseGlobe), FlowText.Row(world, FlowText.ChooseGlobe), 40f);
+        settings.ButtonSelectEarthSize.Owner.SetActive(false);
+        root.AddComponent<TextRowLabels>();
+        return root;
+    }
+
+    private static Button SwitchRow(World world, Transform card, string name, string switchName, int labelRow, float y, out Image switchImage)
+    {
+        Image row = FlowUi.Rounded(world, name, card, RowSize, new Vector2(0f, y), FlowStyle.Well, RowSize.Y / 2f);
+        Button button = row.Owner.AddComponent<Button>();
+        FlowUi.Label(world, FlowText.Name(labelRow), row.Transform, new Vector2(600f, RowSize.Y), new Vector2(-180f, 0f), FlowText.Row(world, labelRow), FlowStyle.HeadingSize - 6f, FlowStyle.Ink, TextAlignment.MiddleLeft);
+        RectTransform knob = FlowUi.Rect(world, switchName, row.Transform, new Vector2(SwitchSprites.Width, SwitchSprites.Height), new Vector2(420f, 0f));
+        switchImage = knob.Owner.AddComponent<Image>();
+        switchImage.RaycastTarget = false;
+        return button;
+    }
+
+    private static Dropdown LanguageRow(World world, Transform card, float y, UIStartActivityforSetting settings)
+    {
+        Image row = FlowUi.Rounded(world, "LanguageRow", card, RowSize, new Vector2(0f, y), FlowStyle.Well, RowSize.Y / 2f);
+        FlowUi.Label(world, FlowText.Name(FlowText.Language), row.Transform, new Vector2(600f, RowSize.Y), new Vector2(-180f, 0f), FlowText.Row(world, FlowText.Language), FlowStyle.HeadingSize - 6f, FlowStyle.Ink, TextAlignment.MiddleLeft);
+        Image field = FlowUi.Rounded(world, "Dropdown", row.Transform, new Vector2(400f, 80f), new Vector2(300f, 0f), FlowStyle.Card, 40f);
+        Dropdown dropdown = field.Owner.AddComponent<Dropdown>();
+        dropdown.CaptionText = FlowUi.Label(world, "Label", field.Transform, new Vector2(340f, 80f), new Vector2(-10f, 0f), LanguageNames[0], FlowStyle.BodySize + 2f, FlowStyle.Ink);
+        FlowUi.Label(world, "Arrow", field.Transform, new Vector2(60f, 80f), new Vector2(160f, 0f), "▼", 28f, FlowStyle.InkSoft);
+        dropdown.Options.AddRange(LanguageNames);
+        dropdown.ItemHeight = 76f;
+        dropdown.ItemFontSize = FlowStyle.BodySize + 2f;
+        dropdown.ListColor = FlowStyle.Card;
+        dropdown.ItemTextColor = FlowStyle.Ink;
+        dropdown.RefreshShownValue();
+        dropdown.OnValueChanged.AddListener(_ => settings.SetLanguage());
+        return dropdown;
+    }
+}
