@@ -13,7 +13,13 @@ public sealed class PlayRig : IDisposable
 {
     public PlayRig()
     {
-        App = new TestApp();
+        // Consent given before and an empty stand-in start screen, so no flow dialog lies over the view.
+        App = new TestApp(install: w =>
+        {
+            GlobeApp.Install(w);
+            w.Prefs.SetInt("UserAgreePrivacy", 1);
+            w.Scenes.Register("StartActivity", _ => w.CreateObject("StartScreenStandIn"));
+        });
         Rig = PlayCameraRig.Build(World);
         EarthObject = World.FindComponent<VELMO_EarthModel>(includeInactive: true)?.Owner ?? World.Instantiate(EarthModelTemplate.Name)!;
         Earth = EarthObject.GetComponent<VELMO_EarthModel>()!;

@@ -18,6 +18,8 @@ public sealed class PlayScreen : IDisposable
         App = new TestApp(install: w =>
         {
             GlobeApp.Install(w);
+            // Consent given before, so the flow goes straight to the (stand-in) start screen.
+            w.Prefs.SetInt("UserAgreePrivacy", 1);
             // The start screen belongs to the app flow; the play screen only needs to be able to reach it.
             w.Scenes.Register(StartScene, _ => w.CreateObject("StartScreenStandIn"));
         });
