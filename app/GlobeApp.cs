@@ -16,6 +16,8 @@ public static class GlobeApp
         FlowModule.Install(world, RootSceneName);
         GlobeCatalogue.Install(world);
         Play.Camera.CameraModule.Install(world);
+        // Before the earth: its placeholder models fill only the categories without hot spots.
+        Earth.Icons.IconsModule.Install(world);
         Earth.EarthModule.Install(world);
         Play.PlayModule.Install(world);
     }

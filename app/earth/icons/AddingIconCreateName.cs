@@ -1,0 +1,38 @@
+using App.Lang;
+using Platform.Core;
+
+namespace App.Earth.Icons;
+
+/// <summary>
+/// On an icon's root: gives the icon its name label on its first frame, from the icon's own per-language texts
+/// when the template sets them, else from the display name of the content id in the icon's name.
+/// </summary>
+public sealed class AddingIconCreateName : Component
+{
+    /// <summary>Log line of an icon whose content id has no display name.</summary>
+    public const string MissingKeyMessage = "AddIconCreateName 找不到Key###############";
+
+    /// <summary>Label texts indexed by <see cref="LanguageType"/> value; empty: the content id's display name.</summary>
+    public string[] AutoName = [];
+
+    /// <summary>The label made for this icon, or null.</summary>
+    public AddingIconName? Label { get; private set; }
+
+    protected override void OnFirstFrame()
+    {
+        if (AutoName.Length > 0)
+        {
+            Label = AddingIconName.Create(AutoName, Transform);
+            return;
+        }
+        string id = IconNames.ContentIdOf(Owner.Name);
+        if (LanguageTypeData.Of(World).ViewModelsDataAll.ContainsKey(id))
+        {
+            Label = AddingIconName.Create(id, Transform);
+        }
+        else
+        {
+            World.Log.Warning($"{MissingKeyMessage} '{id}'");
+        }
+    }
+}

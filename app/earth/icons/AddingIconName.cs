@@ -1,0 +1,159 @@
+using System.Numerics;
+using App.Lang;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.Ui;
+
+namespace App.Earth.Icons;
+
+/// <summary>
+/// A name label on the globe, in the current language, following every language change while it lives.
+/// Two kinds: a content id whose display name comes from the view-model table (<see cref="Init"/>), or ready
+/// texts per language (<see cref="InitIDs"/>). A dark plate behind the text keeps it legible on any ground.
+/// </summary>
+#pragma warning disable IDE1006 // the product's names
+public sealed class AddingIconName : Component
+{
+    private const float PlatePadding = HotSpotLayout.LabelSize * 0.6f;
+
+    private Action<LanguageType>? listener;
+
+    /// <summary>The 3D text that shows the label (set in the template).</summary>
+    public Text3D? Name;
+
+    /// <summary>The plate behind the text, sized to it (set in the template; may be absent).</summary>
+    public MeshRenderer? Plate;
+
+    /// <summary>The content id whose display name is shown (single-id kind).</summary>
+    public string nameID = "";
+
+    /// <summary>Ready texts indexed by <see cref="LanguageType"/> value (per-language kind).</summary>
+    public string[] nameIDs = [];
+
+    /// <summary>Creates a per-language label under parent; null (logged) when the template is missing.</summary>
+    public static AddingIconName? Create(string[] ids, Transform parent)
+    {
+        AddingIconName? label = Instantiate(parent);
+        label?.InitIDs(ids);
+        return label;
+    }
+
+    /// <summary>Creates a label showing the display name of a content id under parent; null (logged) when the template is missing.</summary>
+    public static AddingIconName? Create(string id, Transform parent)
+    {
+        AddingIconName? label = Instantiate(parent);
+        label?.Init(id);
+        return label;
+    }
+
+    /// <summary>Places the label on its parent, shows the display name of id and follows language changes.</summary>
+    public void Init(string id)
+    {
+        Place();
+        nameID = id;
+        Listen(UpdateName);
+        UpdateName(LanguageConfig.Of(World).m_LanguageType);
+    }
+
+    /// <summary>Sets the text to column 1 of the id's row in the current view-model table (already reloaded for the new language).</summary>
+    public void UpdateName(LanguageType language)
+    {
+        _ = language;
+        if (LanguageTypeData.Of(World).ViewModelsDataAll.TryGetRow(nameID, out string[]? row) && row.Length > 1)
+        {
+            Show(row[1]);
+        }
+        else
+        {
+            World.Log.Error($"label '{nameID}': no display name in the view-model table");
+            Show("");
+        }
+    }
+
+    /// <summary>Places the label on its parent, shows the text of the current language and follows language changes.</summary>
+    public void InitIDs(string[] ids)
+    {
+        Place();
+        nameIDs = ids;
+        Listen(UpdateNameIDs);
+        UpdateNameIDs(LanguageConfig.Of(World).m_LanguageType);
+    }
+
+    /// <summary>Sets the text to the entry of that language (empty when the list has none).</summary>
+    public void UpdateNameIDs(LanguageType language)
+    {
+        int index = (int)language;
+        Show(index >= 0 && index < nameIDs.Length ? nameIDs[index] : "");
+    }
+
+    /// <summary>The text shown now.</summary>
+    public string Text => Name?.Text ?? "";
+
+    /// <summary>Shows or hides the text and its plate (hidden while the label is behind the globe).</summary>
+    public void SetVisible(bool visible)
+    {
+        if (Name != null && Name.Enabled != visible)
+        {
+            Name.Enabled = visible;
+            if (Plate != null)
+            {
+                // Component switches, not object activation: labels cross the rim every frame while the globe turns.
+                Plate.Enabled = visible && Name.Text.Length > 0;
+            }
+        }
+    }
+
+    protected override void OnTearDown()
+    {
+        if (listener != null)
+        {
+            LanguageConfig.Of(World).LanguageListener -= listener;
+            listener = null;
+        }
+    }
+
+    private static AddingIconName? Instantiate(Transform parent)
+    {
+        SceneObject? instance = parent.Owner.World.Instantiate(IconNames.LabelTemplate, parent);
+        AddingIconName? label = instance?.GetComponent<AddingIconName>();
+        if (instance != null && label is null)
+        {
+            parent.Owner.World.Log.Error($"template '{IconNames.LabelTemplate}' has no {nameof(AddingIconName)}");
+        }
+        return label;
+    }
+
+    private void Place()
+    {
+        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalRotation = Quaternion.Identity;
+        Transform.LocalScale = Vector3.One;
+    }
+
+    private void Listen(Action<LanguageType> update)
+    {
+        LanguageConfig config = LanguageConfig.Of(World);
+        if (listener != null)
+        {
+            config.LanguageListener -= listener;
+        }
+        listener = update;
+        config.LanguageListener += listener;
+    }
+
+    private void Show(string text)
+    {
+        if (Name is null)
+        {
+            return;
+        }
+        Name.Text = text;
+        if (Plate != null)
+        {
+            float width = EstimatedFontMetrics.Instance.MeasureWidth(text, Name.Size) + PlatePadding;
+            Plate.Transform.LocalScale = new Vector3(width, Name.Size * 1.35f, 1f);
+            Plate.Enabled = text.Length > 0 && Name.Enabled;
+        }
+    }
+}
+#pragma warning restore IDE1006

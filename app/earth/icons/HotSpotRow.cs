@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace App.Earth.Icons;
+
+/// <summary>One row of a hot-spot list "HotSpots_" + category + ".csv": where an item stands and how it fires.</summary>
+public sealed record HotSpotRow(string Id, float Latitude, float Longitude, HotSpotKind Kind, string TriggerFunctionName, string DefaultIcon, float Altitude)
+{
+    private const string NoValue = "empty";
+
+    /// <summary>Reads a table row; false with the reason when a column is missing or out of range.</summary>
+    public static bool TryParse(string[] row, out HotSpotRow? spot, out string problem)
+    {
+        spot = null;
+        if (row.Length < 7)
+        {
+            problem = $"{row.Length} columns, 7 expected";
+            return false;
+        }
+        if (row[0].Length == 0)
+        {
+            problem = "no content id";
+            return false;
+        }
+        if (!TryNumber(row[1], -90f, 90f, out float latitude) || !TryNumber(row[2], -180f, 180f, out float longitude))
+        {
+            problem = $"latitude '{row[1]}' or longitude '{row[2]}' is not a place";
+            return false;
+        }
+        if (!Enum.TryParse(row[3], ignoreCase: false, out HotSpotKind kind) || !Enum.IsDefined(kind))
+        {
+            problem = $"kind '{row[3]}' is neither Icon nor Weather";
+            return false;
+        }
+        if (!TryNumber(row[6], 0f, 10f, out float altitude))
+        {
+            problem = $"altitude '{row[6]}' is not a height between 0 and 10 globe radii";
+            return false;
+        }
+        spot = new HotSpotRow(row[0], latitude, longitude, kind, row[4] == NoValue ? "" : row[4], row[5] == NoValue ? "" : row[5], altitude);
+        problem = "";
+        return true;
+    }
+
+    private static bool TryNumber(string text, float min, float max, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value) && value >= min && value <= max;
+}
