@@ -10,8 +10,9 @@ namespace App.Earth;
 /// object's origin (the play camera orbits it at 1 to 4 units from the centre): a solid skin (the chosen
 /// edition's texture) and a transparent skin sharing one 64-segment sphere, the sphere collider
 /// "EarthCollider" and seven continent colliders on the same sphere whose hit masks are the continent
-/// masks, seven highlight spheres slightly above the surface, the collector of the category models
-/// (hidden until the earth model is shown) and the parent of the content view.
+/// masks, seven highlight spheres slightly above the surface (all four under "Globe", which shows only
+/// while the earth model is on view), the collector of the category models (hidden until the earth model
+/// is shown) and the parent of the content view.
 /// </summary>
 public static class EarthModelTemplate
 {
@@ -27,14 +28,17 @@ public static class EarthModelTemplate
     {
         SceneObject root = world.CreateObject(Name);
         Mesh sphere = MeshShapes.Sphere(64, 32, Radius);
+        SceneObject globe = world.CreateObject("Globe", root.Transform);
+        globe.SetActive(false);
+        root.AddComponent(new EarthGlobeVisibility { Globe = globe });
 
-        SceneObject solid = Skin(world, root, "EarthSkinSolid", sphere, RenderMode.Opaque, VELMO_EarthModel.FallbackSolidTexture);
-        SceneObject transparent = Skin(world, root, "EarthSkinTransparent", sphere, RenderMode.Transparent, "Earth/SkinTransparent");
+        SceneObject solid = Skin(world, globe, "EarthSkinSolid", sphere, RenderMode.Opaque, VELMO_EarthModel.FallbackSolidTexture);
+        SceneObject transparent = Skin(world, globe, "EarthSkinTransparent", sphere, RenderMode.Transparent, "Earth/SkinTransparent");
         transparent.SetActive(false);
 
-        SceneObject colliders = world.CreateObject("Colliders", root.Transform);
+        SceneObject colliders = world.CreateObject("Colliders", globe.Transform);
         world.CreateObject("EarthCollider", colliders.Transform).AddComponent(new SphereCollider { Radius = Radius });
-        SceneObject highlights = world.CreateObject("HighLighting", root.Transform);
+        SceneObject highlights = world.CreateObject("HighLighting", globe.Transform);
         var territory = root.AddComponent<VELMO_EarthModelTerritory>();
         Continent[] continents = Continent.All;
         var renderers = new MeshRenderer?[continents.Length];
@@ -76,9 +80,9 @@ public static class EarthModelTemplate
         return root;
     }
 
-    private static SceneObject Skin(World world, SceneObject root, string name, Mesh sphere, RenderMode mode, string texture)
+    private static SceneObject Skin(World world, SceneObject parent, string name, Mesh sphere, RenderMode mode, string texture)
     {
-        SceneObject skin = world.CreateObject(name, root.Transform);
+        SceneObject skin = world.CreateObject(name, parent.Transform);
         skin.AddComponent(new MeshRenderer
         {
             Mesh = sphere,

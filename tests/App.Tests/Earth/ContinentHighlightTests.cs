@@ -1,5 +1,6 @@
 using System.Numerics;
 using App.Earth;
+using App.Play;
 using Platform.Rendering;
 
 namespace App.Tests.Earth;
@@ -51,6 +52,7 @@ public sealed class ContinentHighlightTests
     public void A_globe_farther_than_fifty_units_lights_nothing()
     {
         using var rig = new PlayRig();
+        rig.State(PlayActivityUIState.ARModel);
         rig.Camera.GiveBackCameraControl();
         Vector3 europe = SphereMappingDirection(48f, 10f);
         var camera = rig.Rig.CameraObject.Transform;
@@ -63,6 +65,27 @@ public sealed class ContinentHighlightTests
         camera.Position = europe * 51f;
         rig.Frames(2);
         Assert.Equal("none", rig.Probe("earth.highlight"));
+    }
+
+    [Theory]
+    [InlineData(PlayActivityUIState.SelectModel, false)]
+    [InlineData(PlayActivityUIState.Scanning, false)]
+    [InlineData(PlayActivityUIState.ARModel, true)]
+    [InlineData(PlayActivityUIState.ARModelSingle, true)]
+    public void The_globe_shows_and_lights_only_while_the_earth_model_is_on_view(PlayActivityUIState state, bool shown)
+    {
+        using var rig = new PlayRig();
+        rig.EnterVirtualView();
+        rig.Camera.axialX = 48f;
+        rig.Camera.axialY = -10f;
+        rig.State(state);
+        rig.Frames(2);
+        Assert.Equal(shown, rig.Earth.EarthSkinSolid!.ActiveInHierarchy);
+        if (state != PlayActivityUIState.ARModelSingle)
+        {
+            // The single-item close-up turns the view away from Europe.
+            Assert.Equal(shown ? "EuropeCollider" : "none", rig.Probe("earth.highlight"));
+        }
     }
 
     private static Vector3 SphereMappingDirection(float latitude, float longitude) => SphereMapping.Direction(latitude, longitude);
