@@ -88,8 +88,12 @@ public sealed class PressRouterTests
             PressRecorder icon = t.World.Find("Icon_3")!.GetComponent<PressRecorder>()!;
             icon.Heard = null;
             PressRouter router = PressRouter.Of(t.World);
-            router.Press(0, Centre);
-            router.Release(0);
+            // Warm up every finger and let the JIT settle the loop, so only steady state is measured.
+            for (int i = 0; i < 1000; i++)
+            {
+                router.Press(i % 3, Centre);
+                router.Release(i % 3);
+            }
 
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 1000; i++)
@@ -99,7 +103,7 @@ public sealed class PressRouterTests
             }
 
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-            Assert.Equal(1001, icon.Presses);
+            Assert.Equal(2000, icon.Presses);
         }
     }
 }
