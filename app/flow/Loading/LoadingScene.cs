@@ -13,7 +13,10 @@ public static class LoadingScene
 {
     private const float BarHeight = 44f;
 
-    public static void Register(World world) => world.Scenes.Register(Scene.LoadingScene, _ => Build(world));
+    /// <summary>Frames the loading screen takes to load: it is light, and it must cover the gap at once.</summary>
+    public const int LoadFrames = 1;
+
+    public static void Register(World world) => world.Scenes.Register(Scene.LoadingScene, _ => Build(world), LoadFrames);
 
     private static void Build(World world)
     {

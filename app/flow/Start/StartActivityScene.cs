@@ -38,9 +38,10 @@ public static class StartActivityScene
 
         Text version = FlowUi.Label(world, "TextVersion", root.Transform, new Vector2(600f, 60f), Vector2.Zero, "", FlowStyle.SmallSize, FlowStyle.OnColour, TextAlignment.MiddleRight);
         RectTransform versionRect = FlowUi.RectOf(version);
-        versionRect.SetAnchors(Vector2.One, Vector2.One);
-        versionRect.Pivot = Vector2.One;
-        versionRect.AnchoredPosition = new Vector2(-40f, -24f);
+        // Bottom right, on the hill, where it stays out of the clouds' white.
+        versionRect.SetAnchors(new Vector2(1f, 0f), new Vector2(1f, 0f));
+        versionRect.Pivot = new Vector2(1f, 0f);
+        versionRect.AnchoredPosition = new Vector2(-40f, 24f);
         root.AddComponent<ShowApplicationVersion>().TextVersion = version;
 
         root.AddComponent<UIStartActivityforExitApp>();
