@@ -17,7 +17,7 @@ public static class HotSpotLayout
     public const float Lift = IconSize * 0.5f;
 
     /// <summary>Line height of a name label.</summary>
-    public const float LabelSize = GlobeRadius * 0.045f;
+    public const float LabelSize = GlobeRadius * 0.052f;
 
     /// <summary>Distance of a label's centre below its icon's centre, on the screen.</summary>
     public const float LabelDrop = (IconSize * 0.5f) + (LabelSize * 0.75f);
