@@ -116,6 +116,34 @@ public sealed class CanvasRenderingTests(WindowFixture window) : IDisposable
         AssertNear((255, 0, 0), frame.At(620, 340), 4, "bottom-right");
     }
 
+    [Theory]
+    [InlineData("English: the globe and the weather")]
+    [InlineData("日本語：地球儀と天気予報です")]
+    public void Text_measured_in_the_window_is_as_wide_as_the_ink_drawn(string line)
+    {
+        Canvas canvas = AddCanvas("Measured");
+        RectTransform row = Element(canvas.RectTransform, "Row", new Vector2(0f, 0.4f), new Vector2(1f, 0.6f));
+        var text = row.Owner.AddComponent(new Platform.Ui.Text { Content = line, FontSize = 60f, Alignment = TextAlignment.MiddleLeft, Wrap = false });
+
+        ScreenPixels frame = Frame();
+
+        int right = 0;
+        for (int y = 144; y < 216; y++)
+        {
+            for (int x = 0; x < WindowFixture.Width; x++)
+            {
+                (byte r, byte g, byte b) = frame.At(x, y);
+                if (r + g + b > 300)
+                {
+                    right = Math.Max(right, x);
+                }
+            }
+        }
+        float measured = text.PreferredWidth * WindowFixture.Width / Canvas.ReferenceWidth;
+        Assert.NotSame(EstimatedFontMetrics.Instance, text.Metrics);
+        Assert.InRange(right, measured - 6f, measured + 2f);
+    }
+
     private ScreenPixels Frame()
     {
         window.Host.StepFrame();
