@@ -6,7 +6,8 @@ namespace App.Play;
 
 /// <summary>
 /// Loads and activates the play scene's data sets, then starts the tracker. The AR runtime may still be
-/// starting when the scene opens, so the component waits for the tracker instead of loading nothing.
+/// starting when the scene opens, so the component waits for the tracker instead of loading nothing; it
+/// never starts the runtime itself, which only the camera permission may do.
 /// </summary>
 public sealed class LoadAppDataSet : Component
 {
@@ -29,7 +30,6 @@ public sealed class LoadAppDataSet : Component
     private IEnumerator LoadWhenReady()
     {
         ArPlatform platform = ArPlatform.Of(World);
-        platform.InitializeRuntime();
         while (platform.GetObjectTracker() is null)
         {
             yield return null;

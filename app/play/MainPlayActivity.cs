@@ -1,3 +1,5 @@
+using App.Flow;
+using App.Flow.Select;
 using System.Collections;
 using App.Earth;
 using App.Play.Camera;
@@ -195,6 +197,12 @@ public sealed class MainPlayActivity
         UIMainPlayActivity? ui = PlayActivityUI;
         if (ui is null)
         {
+            return;
+        }
+        if (GUISelectEarth.Instance(world) is { } dialog)
+        {
+            // The back key closes an open selection dialog before anything else, without sound.
+            world.Destroy(dialog.Owner);
             return;
         }
         switch (playActivityUIState)

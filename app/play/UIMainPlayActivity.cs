@@ -1,7 +1,7 @@
 using App.Audio;
 using App.Flow;
+using App.Flow.Select;
 using Platform.Core;
-using Platform.Input;
 using Platform.Rendering;
 using Platform.Ui;
 
@@ -12,13 +12,10 @@ namespace App.Play;
 /// play state and hosts the actions of the screen's buttons. Its first frame always starts the screen in
 /// the carousel, whatever state the last visit ended in.
 /// </summary>
-public sealed class UIMainPlayActivity : Component, IPerFrame
+public sealed class UIMainPlayActivity : Component
 {
     /// <summary>Seconds between the back key on the carousel and the start screen.</summary>
     public const float BackDelaySeconds = 0.4f;
-
-    /// <summary>The start screen's scene.</summary>
-    public const string StartSceneName = "StartActivity";
 
     public SceneObject UISelectModel = null!;
     public SceneObject UIScanning_UIARModel = null!;
@@ -44,7 +41,7 @@ public sealed class UIMainPlayActivity : Component, IPerFrame
     public Sprite? SpriteOn;
     public Sprite? SpriteOff;
 
-    private InputSystem? input;
+    private Action? backHandler;
 
     /// <summary>A category button: button sound, then the category switch.</summary>
     public void SetARModelType(string modelType)
@@ -117,17 +114,8 @@ public sealed class UIMainPlayActivity : Component, IPerFrame
     /// <summary>Leaves for the start screen after <see cref="BackDelaySeconds"/>.</summary>
     public void BackButtonClick() => CallLater(nameof(GotoStartActivityScene), BackDelaySeconds);
 
-    /// <summary>Replaces the play scene by the start screen (logged and skipped when the start screen is not installed).</summary>
-    public void GotoStartActivityScene()
-    {
-        if (!World.Scenes.IsInBuild(StartSceneName))
-        {
-            World.Log.Error($"scene {StartSceneName} is not installed; the play screen stays");
-            return;
-        }
-        World.Scenes.LoadAdditive(StartSceneName);
-        World.Scenes.Unload(PlayScene.Name);
-    }
+    /// <summary>Replaces the play scene by the start screen, without the loading screen.</summary>
+    public void GotoStartActivityScene() => Scene.Of(World).Load(Scene.StartActivity);
 
     /// <summary>Back to the categories: button sound, no category, and the current page's selection again.</summary>
     public void BackToMainUI()
@@ -139,11 +127,11 @@ public sealed class UIMainPlayActivity : Component, IPerFrame
 
     public void SwitchCameraBackground() => MainPlayActivity.Of(World).SwitchCameraBackground();
 
-    /// <summary>Opens the globe selection; until that dialog is installed only the tap sound answers.</summary>
+    /// <summary>Button sound, then the globe-selection dialog; its confirmation reloads the play screen for the new globe.</summary>
     public void SelectEarthSize()
     {
         SoundValueManager.Of(World).PlayButtonWaterSound();
-        World.Log.Info("globe selection requested from the play screen");
+        GUISelectEarth.Add(World);
     }
 
     /// <summary>Enters the virtual view without a globe and offers to close it.</summary>
@@ -167,23 +155,14 @@ public sealed class UIMainPlayActivity : Component, IPerFrame
     /// <summary>Creates an instance of the named template.</summary>
     public void AddModelType(string model) => World.Instantiate(model);
 
-    public void OnFrame()
-    {
-        // Interim back key until the app's one back-key listener is installed.
-        if (input != null && input.GetKeyDown(KeyCode.Escape))
-        {
-            MainPlayActivity.Of(World).BackToLastUI();
-        }
-    }
-
-    protected override void OnSetUp() => input = InputSystem.Of(World);
-
     protected override void OnFirstFrame()
     {
         MainPlayActivity play = MainPlayActivity.Of(World);
         play.UIStateEvent += SetUIState;
         play.SetARModelType(PlayCategories.Unselected);
         SetSceneName();
+        backHandler = play.BackToLastUI;
+        BackButtonClickListener.Install(World, backHandler);
         ShowMusicState(SoundValueManager.Of(World).IsPlayMusicBackground);
         if (UIPlayActivityofOneClick.IsOneClick(World))
         {
@@ -191,7 +170,14 @@ public sealed class UIMainPlayActivity : Component, IPerFrame
         }
     }
 
-    protected override void OnTearDown() => MainPlayActivity.Of(World).UIStateEvent -= SetUIState;
+    protected override void OnTearDown()
+    {
+        MainPlayActivity.Of(World).UIStateEvent -= SetUIState;
+        if (backHandler != null)
+        {
+            BackButtonClickListener.Remove(World, backHandler);
+        }
+    }
 
     private void ShowMusicState(bool on)
     {

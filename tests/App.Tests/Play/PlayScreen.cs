@@ -1,13 +1,14 @@
 using App.Flow;
 using App.Play;
 using Platform.Core;
+using Platform.Device;
 using Platform.Headless;
 
 namespace App.Tests.Play;
 
 /// <summary>
-/// The app on the headless host with a playable globe chosen and the play scene loaded directly, as the
-/// start screen would after its loading screen. A stand-in start screen records the way back.
+/// The app on the headless host with a playable globe chosen and the play scene reached through the
+/// loading screen, as the start screen's Play does. A stand-in start screen records the way back.
 /// </summary>
 public sealed class PlayScreen : IDisposable
 {
@@ -18,8 +19,10 @@ public sealed class PlayScreen : IDisposable
         App = new TestApp(install: w =>
         {
             GlobeApp.Install(w);
-            // Consent given before, so the flow goes straight to the (stand-in) start screen.
+            // Consent given and the camera granted before, so the flow goes straight to the (stand-in)
+            // start screen and the AR runtime starts with the play screen.
             w.Prefs.SetInt("UserAgreePrivacy", 1);
+            w.Prefs.SetInt(PreferencePermissionRecord.KeyPrefix + Scene.CameraPermission, 1);
             // The start screen belongs to the app flow; the play screen only needs to be able to reach it.
             w.Scenes.Register(StartScene, _ => w.CreateObject("StartScreenStandIn"));
         });
@@ -27,9 +30,11 @@ public sealed class PlayScreen : IDisposable
         choice.SetGlobeType("Satellite");
         choice.SetGlobeSize("Ten");
         App.Frames(2);
-        World.Scenes.LoadAdditive(PlayScene.Name);
-        App.Frames(World.Scenes.DefaultLoadFrames + 2);
-        World.Scenes.SetActive(PlayScene.Name);
+        Scene.Of(World).Loading(PlayScene.Name);
+        for (int i = 0; i < 600 && World.Scenes.Active.Name != PlayScene.Name; i++)
+        {
+            App.Frames(1);
+        }
         App.Frames(2);
     }
 
