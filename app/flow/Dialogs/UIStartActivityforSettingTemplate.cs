@@ -8,7 +8,8 @@ namespace App.Flow.Dialogs;
 /// <summary>
 /// Builds "UIStartActivitySetting": rows for music ("ButtonChangeBGM" with its switch "ImageBGM"), sound
 /// effects ("ButtonChangeSound", "ImageSound") and the language ("Dropdown"), then "ButtonOpenServer",
-/// "ButtonOpenPrivacy", "ButtonOpenUrlForWeb", "ButtonSelectEarthSize", and "ButtonClose" in the corner.
+/// "ButtonOpenPrivacy", "ButtonOpenUrlForWeb", "ButtonSelectEarthSize", "ButtonClose" in one corner and
+/// "ButtonCredits" in the other, which shows and hides "CreditsPanel" (where the maps and pictures come from).
 /// </summary>
 public static class UIStartActivityforSettingTemplate
 {
@@ -47,8 +48,19 @@ public static class UIStartActivityforSettingTemplate
         settings.ButtonOpenUrlForWeb = FlowUi.Pill(world, "ButtonOpenUrlForWeb", card.Transform, pill, new Vector2(-270f, -320f), Color.FromBytes(0x3A, 0x86, 0xFF), FlowText.Name(FlowText.ArTargetUrl), FlowText.Row(world, FlowText.ArTargetUrl), 40f);
         settings.ButtonSelectEarthSize = FlowUi.Pill(world, "ButtonSelectEarthSize", card.Transform, pill, new Vector2(270f, -320f), FlowStyle.Primary, FlowText.Name(FlowText.ChooseGlobe), FlowText.Row(world, FlowText.ChooseGlobe), 40f);
         settings.ButtonSelectEarthSize.Owner.SetActive(false);
+        Credits(world, card.Transform);
         root.AddComponent<TextRowLabels>();
         return root;
+    }
+
+    private static void Credits(World world, Transform card)
+    {
+        Image panel = FlowUi.Rounded(world, "CreditsPanel", card, CardSize - new Vector2(80f, 280f), new Vector2(0f, -40f), FlowStyle.Well, FlowStyle.CardRadius);
+        Text label = FlowUi.FillLabel(world, "CreditsText", panel.Transform, "", FlowStyle.BodySize + 4f, FlowStyle.Ink, TextAlignment.MiddleCenter, 60f);
+        panel.Owner.AddComponent(new CreditsText { Label = label });
+        // Drawn after the panel, so the button that closes it stays on top.
+        Button toggle = FlowUi.Round(world, "ButtonCredits", card, 96f, new Vector2(-530f, 380f), FlowStyle.Secondary, "i");
+        toggle.Owner.AddComponent(new SettingButtonFuncController { childOBJ = panel.Owner });
     }
 
     private static Button SwitchRow(World world, Transform card, string name, string switchName, int labelRow, float y, out Image switchImage)

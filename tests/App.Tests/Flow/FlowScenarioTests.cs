@@ -25,6 +25,16 @@ public class FlowScenarioTests
     }
 
     [Fact]
+    public void The_settings_credits_toggle_and_follow_the_language()
+    {
+        using var app = new TestApp();
+        Ok(app.RunFile(Path.Combine("Scenarios", "SettingsCredits.script")));
+        string credits = app.World.Find("CreditsText")!.GetComponent<Text>()!.Content;
+        Assert.Contains("Satellite pictures of the earth: NASA Visible Earth (public domain)", credits);
+        Assert.Contains("Natural Earth", credits);
+    }
+
+    [Fact]
     public void Confirming_a_globe_shows_the_loading_screen_counting_up_to_99_and_100_percent()
     {
         using var app = new TestApp();
