@@ -55,7 +55,7 @@ public static class UIStartActivityforSettingTemplate
 
     private static void Credits(World world, Transform card)
     {
-        Image panel = FlowUi.Rounded(world, "CreditsPanel", card, CardSize - new Vector2(80f, 280f), new Vector2(0f, -40f), FlowStyle.Well, FlowStyle.CardRadius);
+        Image panel = FlowUi.Rounded(world, "CreditsPanel", card, new Vector2(CardSize.X - 80f, 770f), new Vector2(0f, -65f), FlowStyle.Well, FlowStyle.CardRadius);
         Text label = FlowUi.FillLabel(world, "CreditsText", panel.Transform, "", FlowStyle.BodySize + 4f, FlowStyle.Ink, TextAlignment.MiddleCenter, 60f);
         panel.Owner.AddComponent(new CreditsText { Label = label });
         // Drawn after the panel, so the button that closes it stays on top.
