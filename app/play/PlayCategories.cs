@@ -16,6 +16,13 @@ public static class PlayCategories
     /// <summary>Interface text row naming each category of <see cref="Names"/>, -1 where none fits.</summary>
     public static readonly IReadOnlyList<int> TitleRows = [52, 56, 59, 60, 61, -1, -1, 54, 58];
 
+    /// <summary>What the carousel page of a category without icons shows on its disc.</summary>
+    public static readonly IReadOnlyDictionary<string, string> CoverSymbols = new Dictionary<string, string>
+    {
+        ["VR"] = "360°",
+        ["QuestionsAnswers"] = "?",
+    };
+
     /// <summary>Titles of the categories without a text row, per language (ZH_CN, ZH_TW_HK, EN, JP).</summary>
     public static readonly IReadOnlyDictionary<string, string[]> OwnTitles = new Dictionary<string, string[]>
     {

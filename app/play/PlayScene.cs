@@ -5,6 +5,7 @@ using App.Play.Camera;
 using App.Play.Ui;
 using Platform.Animation;
 using Platform.Core;
+using Platform.Rendering;
 using Platform.Ui;
 
 namespace App.Play;
@@ -82,7 +83,7 @@ public static class PlayScene
 
         RectTransform closeEarth = PlayUi.Layer(world, "UICloseEarth", scanning.Transform);
         ui.UICloseEarth = closeEarth.Owner;
-        PlayUi.TextButton(world, "ButtonRescan", closeEarth.Transform, new Vector2(1f, 0f), new Vector2(-190f, 220f), new Vector2(300f, 100f), Row(texts, 17), PlayStyle.Secondary, Color.White, ui.ResetScanningState);
+        PlayUi.TextButton(world, "ButtonRescan", closeEarth.Transform, new Vector2(1f, 0f), new Vector2(-190f, 220f), new Vector2(300f, 100f), Row(texts, 5), PlayStyle.Secondary, Color.White, ui.ResetScanningState);
 
         // Globe title, music switch and globe choice, over every layer.
         RectTransform plate = PlayUi.Element(world, "TitlePlate", root, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(760f, 96f));
@@ -167,13 +168,26 @@ public static class PlayScene
         RectTransform land = PlayUi.Element(world, "LandAnimation", card.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -210f), new Vector2(300f));
         land.Owner.AddComponent<Animator>().Controller = StageController("Land", 0.86f, 1.06f);
         PlayUi.Picture(land, sprites.Circle, PageColour(index));
-        PlayUi.Label(world, "Number", land.Transform, (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 130f, Color.White);
+        Cover(world, land, category, index);
 
         RectTransform name = PlayUi.Element(world, "NameAnimation", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(CardWidth - 40f, 190f));
         name.Owner.AddComponent<Animator>().Controller = StageController("Name", 0.92f, 1.04f);
         RectTransform nameMove = PlayUi.Layer(world, "NameMoveRectTransform", name.Transform);
         PlayUi.Label(world, "Title", nameMove.Transform, PlayCategoryTitles.Of(world, category), PlayStyle.CardTitleSize, PlayStyle.Ink);
         return help;
+    }
+
+    // The category's first icon on its page's disc; a category without icons shows its symbol instead.
+    private static void Cover(World world, RectTransform land, string category, int index)
+    {
+        string? icon = world.Assets.NamesIn("Prefab_" + category + "/IconModel").FirstOrDefault();
+        if (icon != null && world.Assets.Load<Sprite>(icon) is { } sprite)
+        {
+            PlayUi.Picture(PlayUi.Element(world, "Cover", land.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(230f)), sprite, Color.White);
+            return;
+        }
+        string symbol = PlayCategories.CoverSymbols.TryGetValue(category, out string? own) ? own : (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        PlayUi.Label(world, "Cover", land.Transform, symbol, 110f, Color.White);
     }
 
     // "stage" true plays a short grow to full size; false rests slightly smaller.
