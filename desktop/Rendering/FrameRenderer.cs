@@ -24,6 +24,9 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly SceneShader shader = new();
     private readonly List<MeshRenderer> transparent = new();
     private readonly FarToNear farToNear = new();
+
+    // Sorting through an IComparer wraps it in a new delegate on every call; one kept delegate allocates nothing.
+    private readonly Comparison<MeshRenderer> farToNearOrder;
     private readonly RenderList list;
     private readonly CanvasPainter canvases;
     private Material material;
@@ -36,6 +39,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         canvases = new CanvasPainter(world, gpu, text);
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
+        farToNearOrder = farToNear.Compare;
     }
 
     public World World { get; }
@@ -118,7 +122,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
             }
         }
         farToNear.Eye = eye;
-        transparent.Sort(farToNear);
+        transparent.Sort(farToNearOrder);
         Rlgl.DisableDepthMask();
         for (int i = 0; i < transparent.Count; i++)
         {
