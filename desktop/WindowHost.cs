@@ -37,12 +37,22 @@ internal sealed class WindowHost : IScriptHost, IDisposable
     private bool disposed;
     private double startupMs = -1;
 
+    /// <summary>Environment variable that switches multisampling off when set to "0".</summary>
+    public const string MultisampleVariable = "VELMO_MSAA";
+
     public WindowHost(HostOptions options, Action<World>? install, bool echoLog = true)
     {
         Options = options;
         World = new World(new WorldOptions { DataDir = options.DataDir, ContentDir = options.ContentDir, EchoLog = echoLog });
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        // Multisampling smooths the globe's rim for free on a GPU but doubles the frame time of a
+        // software renderer, so the private display of scripts/with-display.sh switches it off.
+        if (Environment.GetEnvironmentVariable(MultisampleVariable) != "0")
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.Width, options.Height, Title);
         if (!Raylib.IsWindowReady())
         {

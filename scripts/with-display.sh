@@ -16,4 +16,6 @@ for _ in $(seq 1 50); do
   sleep 0.1
 done
 export DISPLAY=$display
+# Xvfb draws with Mesa's software renderer, where multisampling doubles the frame time.
+export VELMO_MSAA=${VELMO_MSAA:-0}
 "$@"

@@ -36,7 +36,13 @@ for (int i = 0; i + 1 < args.Length; i += 2)
 }
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+// The same multisampling rule as the app's window, so the two are compared like for like.
+ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+if (Environment.GetEnvironmentVariable("VELMO_MSAA") != "0")
+{
+    flags |= ConfigFlags.Msaa4xHint;
+}
+Raylib.SetConfigFlags(flags);
 Raylib.InitWindow(width, height, "bench-plain");
 Raylib.SetTargetFPS(0);
 var scene = new PlainScene(Path.Combine(content, "Resources", "Earth", "Satellite.jpg"));
