@@ -1,10 +1,6 @@
 using System.Diagnostics;
-using Platform.Ar;
 using Platform.Audio;
 using Platform.Core;
-using Platform.Device;
-using Platform.Rendering;
-using Platform.Ui;
 
 namespace Platform.Headless;
 
@@ -25,11 +21,7 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
         });
         World.Device.ScreenWidth = options.Width;
         World.Device.ScreenHeight = options.Height;
-        DeviceServices.Install(World);
-        ArPlatform.Of(World);
-        RenderingModule.Install(World);
-        AudioSystem.Install(World, new SilentAudioBackend());
-        UiModule.Install(World);
+        EngineModules.Install(World, new SilentAudioBackend());
         install?.Invoke(World);
         World.Start();
     }

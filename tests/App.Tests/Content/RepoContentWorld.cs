@@ -13,20 +13,7 @@ public sealed class RepoContentWorld : IDisposable
         World.Start();
     }
 
-    public static string ContentDir
-    {
-        get
-        {
-            for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            {
-                if (File.Exists(Path.Combine(dir.FullName, "VelmoGlobe.slnx")))
-                {
-                    return Path.Combine(dir.FullName, "content");
-                }
-            }
-            throw new InvalidOperationException("repository root not found");
-        }
-    }
+    public static string ContentDir => RepoPaths.Content;
 
     public World World { get; }
 

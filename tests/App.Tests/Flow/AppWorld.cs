@@ -1,4 +1,6 @@
+using Platform.Audio;
 using Platform.Core;
+using Platform.Headless;
 
 namespace App.Tests.Flow;
 
@@ -18,30 +20,14 @@ public sealed class AppWorld : IDisposable
         DataDir = dataDir ?? NewDataDir();
         World = new World(new WorldOptions { DataDir = DataDir, ContentDir = RepoContentDir, EchoLog = false, LogToFile = false });
         // The engine modules every host installs before the app: the app's start-up uses audio and UI.
-        Platform.Device.DeviceServices.Install(World);
-        Platform.Rendering.RenderingModule.Install(World);
-        Platform.Audio.AudioSystem.Install(World, new Platform.Audio.SilentAudioBackend());
-        Platform.Ui.UiModule.Install(World);
+        EngineModules.Install(World, new SilentAudioBackend());
         GlobeApp.Install(World);
         beforeStart?.Invoke(World);
         World.Start();
     }
 
     /// <summary>The repository's content folder.</summary>
-    public static string RepoContentDir
-    {
-        get
-        {
-            for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            {
-                if (File.Exists(Path.Combine(dir.FullName, "VelmoGlobe.slnx")))
-                {
-                    return Path.Combine(dir.FullName, "content");
-                }
-            }
-            throw new InvalidOperationException("repository root not found");
-        }
-    }
+    public static string RepoContentDir => RepoPaths.Content;
 
     public World World { get; }
 
