@@ -15,6 +15,9 @@ public sealed class AddingIconCreateName : Component
     /// <summary>Label texts indexed by <see cref="LanguageType"/> value; empty: the content id's display name.</summary>
     public string[] AutoName = [];
 
+    /// <summary>The content id whose display name labels the icon; empty: the id in the icon's own name.</summary>
+    public string ContentId = "";
+
     /// <summary>The label made for this icon, or null.</summary>
     public AddingIconName? Label { get; private set; }
 
@@ -25,7 +28,7 @@ public sealed class AddingIconCreateName : Component
             Label = AddingIconName.Create(AutoName, Transform);
             return;
         }
-        string id = IconNames.ContentIdOf(Owner.Name);
+        string id = ContentId.Length > 0 ? ContentId : IconNames.ContentIdOf(Owner.Name);
         if (LanguageTypeData.Of(World).ViewModelsDataAll.ContainsKey(id))
         {
             Label = AddingIconName.Create(id, Transform);

@@ -40,6 +40,11 @@ public sealed class AddingIconModelConst : Component, IPressHandler, IHotSpot
         }
         string category = Category.Length > 0 ? Category : EarthCategoryState.Of(World).CurrentModel;
         icon = CreateIcon(Owner.Transform, IconNames.IconTemplate(category, Owner.Name), DefaultIcon);
+        if (icon?.GetComponent<AddingIconCreateName>() is { } naming)
+        {
+            // A fallback icon's own name tells nothing of the item; the label names this hot spot's item.
+            naming.ContentId = Owner.Name;
+        }
     }
 
     /// <summary>Opens the item: the play screen enters the single-item state with "Model_" + id. Named by the hot-spot lists as the trigger operation.</summary>
@@ -64,20 +69,17 @@ public sealed class AddingIconModelConst : Component, IPressHandler, IHotSpot
     }
 
     /// <summary>
-    /// Instantiates the icon template, else the fallback (when not empty), else "DefaultIconModel", under parent
-    /// at zero local placement; null (logged) when none exists.
+    /// Instantiates the first icon of the chain that exists under parent at zero local placement: the template,
+    /// then the fallback (when not empty), then "DefaultIconModel"; null (logged) when none exists.
     /// </summary>
     public static SceneObject? CreateIcon(Transform parent, string template, string fallback)
     {
         World world = parent.Owner.World;
-        string chosen = template;
-        if (!world.Templates.Exists(chosen))
+        string? chosen = FirstExisting(world, template, fallback, IconNames.DefaultIconModel);
+        if (chosen is null)
         {
-            chosen = fallback.Length > 0 ? fallback : IconNames.DefaultIconModel;
-        }
-        if (!world.Templates.Exists(chosen))
-        {
-            world.Log.Warning($"hot spot '{parent.Owner.Path}': neither icon '{template}' nor fallback '{chosen}' exists; it has no icon");
+            string tried = fallback.Length > 0 ? $"'{template}', '{fallback}'" : $"'{template}'";
+            world.Log.Warning($"hot spot '{parent.Owner.Path}': none of the icons {tried}, '{IconNames.DefaultIconModel}' exists; it has no icon");
             return null;
         }
         SceneObject? instance = world.Instantiate(chosen, parent);
@@ -88,6 +90,19 @@ public sealed class AddingIconModelConst : Component, IPressHandler, IHotSpot
             instance.Transform.LocalScale = Vector3.One;
         }
         return instance;
+    }
+
+    private static string? FirstExisting(World world, string first, string second, string third)
+    {
+        if (world.Templates.Exists(first))
+        {
+            return first;
+        }
+        if (second.Length > 0 && world.Templates.Exists(second))
+        {
+            return second;
+        }
+        return world.Templates.Exists(third) ? third : null;
     }
 }
 #pragma warning restore IDE1006

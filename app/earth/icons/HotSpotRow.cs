@@ -11,7 +11,7 @@ public sealed record HotSpotRow(string Id, float Latitude, float Longitude, HotS
     public static bool TryParse(string[] row, out HotSpotRow? spot, out string problem)
     {
         spot = null;
-        if (row.Length < 7)
+        if (row.Length != 7)
         {
             problem = $"{row.Length} columns, 7 expected";
             return false;
@@ -26,7 +26,7 @@ public sealed record HotSpotRow(string Id, float Latitude, float Longitude, HotS
             problem = $"latitude '{row[1]}' or longitude '{row[2]}' is not a place";
             return false;
         }
-        if (!Enum.TryParse(row[3], ignoreCase: false, out HotSpotKind kind) || !Enum.IsDefined(kind))
+        if (!TryKind(row[3], out HotSpotKind kind))
         {
             problem = $"kind '{row[3]}' is neither Icon nor Weather";
             return false;
@@ -39,6 +39,13 @@ public sealed record HotSpotRow(string Id, float Latitude, float Longitude, HotS
         spot = new HotSpotRow(row[0], latitude, longitude, kind, row[4] == NoValue ? "" : row[4], row[5] == NoValue ? "" : row[5], altitude);
         problem = "";
         return true;
+    }
+
+    // By name only: Enum.TryParse would also take "1" for Weather.
+    private static bool TryKind(string text, out HotSpotKind kind)
+    {
+        kind = text == nameof(HotSpotKind.Weather) ? HotSpotKind.Weather : HotSpotKind.Icon;
+        return text is nameof(HotSpotKind.Icon) or nameof(HotSpotKind.Weather);
     }
 
     private static bool TryNumber(string text, float min, float max, out float value) =>
