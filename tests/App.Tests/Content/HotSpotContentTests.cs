@@ -60,6 +60,38 @@ public class HotSpotContentTests
     }
 
     [Fact]
+    public void Every_hot_spot_list_has_its_category_model_and_every_hot_spot_an_icon_template_of_the_installed_app()
+    {
+        // The templates the running app really has, not just pictures on disk: a picture the icon folder scan
+        // misses, or a list without its model template, shows up here.
+        using var app = new TestApp();
+        var files = ReadFiles.Of(app.World);
+        var lists = Directory.GetFiles(Path.Combine(RepoContentWorld.ContentDir, "StreamingAssets"), "HotSpots_*.csv");
+        Assert.NotEmpty(lists);
+        var problems = new List<string>();
+        foreach (string list in lists)
+        {
+            string category = Path.GetFileNameWithoutExtension(list)["HotSpots_".Length..];
+            if (!app.World.Templates.Exists("VELMO_EarthModel_" + category))
+            {
+                problems.Add($"{category}: no template VELMO_EarthModel_{category}");
+            }
+            foreach (string[] row in files.OpenFile(Path.GetFileName(list)).Rows)
+            {
+                string own = $"Prefab_{category}/IconModel/Icon_{row[0]}";
+                // A deliberate fallback is one the row names; the default icon is the last resort, not a plan.
+                bool fallback = row.Length > 5 && row[5] != "empty" && app.World.Templates.Exists(row[5]);
+                if (!app.World.Templates.Exists(own) && !fallback)
+                {
+                    problems.Add($"{category}/{row[0]}: no template {own} and no fallback that exists ('{(row.Length > 5 ? row[5] : "")}')");
+                }
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+        Assert.Equal(Categories.Select(c => (string)c[0]).Order(), lists.Select(l => Path.GetFileNameWithoutExtension(l)["HotSpots_".Length..]).Order());
+    }
+
+    [Fact]
     public void Every_item_hot_spot_is_named_in_all_four_view_model_tables()
     {
         using var content = new RepoContentWorld();
