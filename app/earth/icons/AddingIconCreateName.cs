@@ -1,3 +1,4 @@
+using System.Numerics;
 using App.Lang;
 using Platform.Core;
 
@@ -18,6 +19,9 @@ public sealed class AddingIconCreateName : Component
     /// <summary>The content id whose display name labels the icon; empty: the id in the icon's own name.</summary>
     public string ContentId = "";
 
+    /// <summary>How far the label moves from its place below the icon: right and up, in label line heights.</summary>
+    public Vector2 LabelOffset;
+
     /// <summary>The label made for this icon, or null.</summary>
     public AddingIconName? Label { get; private set; }
 
@@ -26,12 +30,14 @@ public sealed class AddingIconCreateName : Component
         if (AutoName.Length > 0)
         {
             Label = AddingIconName.Create(AutoName, Transform);
+            Label?.Shift(LabelOffset);
             return;
         }
         string id = ContentId.Length > 0 ? ContentId : IconNames.ContentIdOf(Owner.Name);
         if (LanguageTypeData.Of(World).ViewModelsDataAll.ContainsKey(id))
         {
             Label = AddingIconName.Create(id, Transform);
+            Label?.Shift(LabelOffset);
         }
         else
         {

@@ -21,6 +21,9 @@ public sealed class AddingIconModelConst : Component, IPressHandler, IHotSpot
     /// <summary>Icon template used when the item has none of its own; empty: "DefaultIconModel".</summary>
     public string DefaultIcon = "";
 
+    /// <summary>Moves the icon's label off its place below the icon (right, up; label line heights), set by the category model.</summary>
+    public Vector2 LabelOffset;
+
     /// <summary>
     /// The category whose icon folder holds this hot spot's icon; empty: the current category. The category
     /// model sets it, because the user may already have chosen another category by the time it is built.
@@ -44,6 +47,7 @@ public sealed class AddingIconModelConst : Component, IPressHandler, IHotSpot
         {
             // A fallback icon's own name tells nothing of the item; the label names this hot spot's item.
             naming.ContentId = Owner.Name;
+            naming.LabelOffset = LabelOffset;
         }
     }
 

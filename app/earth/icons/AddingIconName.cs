@@ -86,6 +86,10 @@ public sealed class AddingIconName : Component
         Show(index >= 0 && index < nameIDs.Length ? nameIDs[index] : "");
     }
 
+    /// <summary>Moves the label from its place below the icon by right and up label line heights, in the icon's screen-facing plane.</summary>
+    public void Shift(Vector2 lines) =>
+        Transform.LocalPosition = new Vector3(lines.X * HotSpotLayout.LabelSize, lines.Y * HotSpotLayout.LabelSize, 0f);
+
     /// <summary>The text shown now.</summary>
     public string Text => Name?.Text ?? "";
 

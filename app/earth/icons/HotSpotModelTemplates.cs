@@ -84,6 +84,7 @@ public static class HotSpotModelTemplates
             PresetCitySpot city = spot.AddComponent<PresetCitySpot>();
             city.Category = category;
             city.DefaultIcon = row.DefaultIcon;
+            city.LabelOffset = row.LabelOffset;
             hotSpot = city;
         }
         else
@@ -91,6 +92,7 @@ public static class HotSpotModelTemplates
             AddingIconModelConst item = spot.AddComponent<AddingIconModelConst>();
             item.Category = category;
             item.DefaultIcon = row.DefaultIcon;
+            item.LabelOffset = row.LabelOffset;
             hotSpot = item;
         }
         spot.AddComponent<ICONClickToTrigger>().triggerFunctionName = row.TriggerFunctionName;

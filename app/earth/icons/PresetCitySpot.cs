@@ -1,3 +1,4 @@
+using System.Numerics;
 using App.Lang;
 using Platform.Core;
 
@@ -18,6 +19,9 @@ public sealed class PresetCitySpot : Component, IHotSpot
     /// <summary>Icon template used when the city has no icon of its own, as for item hot spots.</summary>
     public string DefaultIcon = "";
 
+    /// <summary>Moves the city's label off its place below the icon (right, up; label line heights), set by the category model.</summary>
+    public Vector2 LabelOffset;
+
     public string ContentId => Owner.Name;
 
     public SceneObject? Icon => icon is { IsAlive: true } ? icon : null;
@@ -34,6 +38,7 @@ public sealed class PresetCitySpot : Component, IHotSpot
         {
             // Columns 1 to 4 are the names in LanguageType order.
             naming.AutoName = city[1..5];
+            naming.LabelOffset = LabelOffset;
         }
     }
 

@@ -34,7 +34,7 @@ public class HotSpotContentTests
         Assert.Empty(hotSpots.DuplicateKeys);
         foreach (string[] row in hotSpots.Rows)
         {
-            Assert.True(row.Length == 7, $"{category}/{row[0]}: {row.Length} columns");
+            Assert.True(row.Length is 7 or 8, $"{category}/{row[0]}: {row.Length} columns");
             Assert.Matches("^[a-z][a-z0-9_]*$", row[0]);
             Assert.InRange(Number(row[1]), -90, 90);
             Assert.InRange(Number(row[2]), -180, 180);

@@ -18,7 +18,7 @@ public sealed class HotSpotFixture : IDisposable
 {
     public const string Category = "Test";
 
-    private const string Header = "# Id,Latitude,Longitude,Kind,TriggerFunctionName,DefaultIcon,Altitude\n";
+    private const string Header = "# Id,Latitude,Longitude,Kind,TriggerFunctionName,DefaultIcon,Altitude,LabelOffset\n";
 
     private readonly string root = Path.Combine(Path.GetTempPath(), "velmo-hotspot-fixture", Guid.NewGuid().ToString("N"));
 

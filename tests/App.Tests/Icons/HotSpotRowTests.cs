@@ -8,7 +8,9 @@ public sealed class HotSpotRowTests
     public static TheoryData<string, string, string> BadRows => new()
     {
         { "short,1,2,Icon,OpenModel", "short", "5 columns" },
-        { "long,1,2,Icon,OpenModel,empty,0,extra", "long", "8 columns" },
+        { "long,1,2,Icon,OpenModel,empty,0,0;0,extra", "long", "9 columns" },
+        { "odd_offset,1,2,Icon,OpenModel,empty,0,left", "odd_offset", "label offset 'left'" },
+        { "far_offset,1,2,Icon,OpenModel,empty,0,0;11", "far_offset", "label offset '0;11'" },
         { "words,north,2,Icon,OpenModel,empty,0", "words", "is not a place" },
         { "nan_lon,1,NaN,Icon,OpenModel,empty,0", "nan_lon", "is not a place" },
         { "too_north,90.5,2,Icon,OpenModel,empty,0", "too_north", "is not a place" },
