@@ -12,7 +12,9 @@ namespace App.Earth;
 /// "EarthCollider" and seven continent colliders on the same sphere whose hit masks are the continent
 /// masks, seven highlight spheres slightly above the surface (all four under "Globe", which shows only
 /// while the earth model is on view), the collector of the category models (hidden until the earth model
-/// is shown) and the parent of the content view.
+/// is shown) and the parent of the content view. The skins' and highlights' pictures are not made here:
+/// the earth model and its territory fill them in before they first show, which keeps the app's start
+/// free of decoding two 2048 x 1024 pictures nobody sees yet.
 /// </summary>
 public static class EarthModelTemplate
 {
@@ -32,8 +34,8 @@ public static class EarthModelTemplate
         globe.SetActive(false);
         root.AddComponent(new EarthGlobeVisibility { Globe = globe });
 
-        SceneObject solid = Skin(world, globe, "EarthSkinSolid", sphere, RenderMode.Opaque, VELMO_EarthModel.FallbackSolidTexture);
-        SceneObject transparent = Skin(world, globe, "EarthSkinTransparent", sphere, RenderMode.Transparent, "Earth/SkinTransparent");
+        SceneObject solid = Skin(world, globe, "EarthSkinSolid", sphere, RenderMode.Opaque);
+        SceneObject transparent = Skin(world, globe, "EarthSkinTransparent", sphere, RenderMode.Transparent);
         transparent.SetActive(false);
 
         SceneObject colliders = world.CreateObject("Colliders", globe.Transform);
@@ -56,7 +58,7 @@ public static class EarthModelTemplate
                 collider.Enabled = false;
             }
             world.CreateObject(continents[i].ColliderName, colliders.Transform).AddComponent(collider);
-            renderers[i] = mask is null ? null : Highlight(world, highlights, continents[i].HighlightName, sphere, mask);
+            renderers[i] = mask is null ? null : Highlight(world, highlights, continents[i].HighlightName, sphere);
         }
         territory.MeshRendererAsiaHighLighting = renderers[0];
         territory.MeshRendererAfricaHighLighting = renderers[1];
@@ -80,25 +82,25 @@ public static class EarthModelTemplate
         return root;
     }
 
-    private static SceneObject Skin(World world, SceneObject parent, string name, Mesh sphere, RenderMode mode, string texture)
+    private static SceneObject Skin(World world, SceneObject parent, string name, Mesh sphere, RenderMode mode)
     {
         SceneObject skin = world.CreateObject(name, parent.Transform);
         skin.AddComponent(new MeshRenderer
         {
             Mesh = sphere,
-            Material = new Material(name) { MainTexture = world.Assets.Load<Texture2D>(texture), Mode = mode },
+            Material = new Material(name) { Mode = mode },
         });
         return skin;
     }
 
-    private static MeshRenderer Highlight(World world, SceneObject parent, string name, Mesh sphere, Texture2D mask)
+    private static MeshRenderer Highlight(World world, SceneObject parent, string name, Mesh sphere)
     {
         SceneObject glow = world.CreateObject(name, parent.Transform);
         glow.Transform.LocalScale = new Vector3(HighlightLift);
         var renderer = glow.AddComponent(new MeshRenderer
         {
             Mesh = sphere,
-            Material = new Material(name) { MainTexture = HighlightTexture.FromMask(mask, name), Mode = RenderMode.Transparent },
+            Material = new Material(name) { Mode = RenderMode.Transparent },
         });
         renderer.Enabled = false;
         return renderer;

@@ -19,6 +19,9 @@ public sealed class VELMO_EarthModel : Component
     /// <summary>Texture of the solid skin when the chosen edition has no texture of its own.</summary>
     public const string FallbackSolidTexture = "Earth/SkinSolid";
 
+    /// <summary>Texture of the transparent skin.</summary>
+    public const string TransparentTexture = "Earth/SkinTransparent";
+
     private readonly HashSet<string> pendingCreations = new(StringComparer.Ordinal);
     private EarthCategoryState state = null!;
     private string chosenCategory = EarthCategoryState.Unselected;
@@ -69,6 +72,10 @@ public sealed class VELMO_EarthModel : Component
         {
             ApplyEditionTexture();
         }
+        else
+        {
+            ApplyTransparentTexture();
+        }
         if (EarthSkinTransparent is { IsAlive: true })
         {
             EarthSkinTransparent.SetActive(transparentSolid);
@@ -116,6 +123,9 @@ public sealed class VELMO_EarthModel : Component
     /// <summary>Handler of the play-screen state (see the type's summary for what each state does).</summary>
     public void SetUIState(PlayActivityUIState uiState)
     {
+        // The skins get their pictures on entry into the play screen, before the globe can first show.
+        ApplyEditionTexture();
+        ApplyTransparentTexture();
         switch (uiState)
         {
             case PlayActivityUIState.SelectModel:
@@ -215,6 +225,14 @@ public sealed class VELMO_EarthModel : Component
         if (material.MainTexture?.Name != name && World.Assets.Load<Texture2D>(name) is { } texture)
         {
             material.MainTexture = texture;
+        }
+    }
+
+    private void ApplyTransparentTexture()
+    {
+        if (EarthSkinTransparent?.GetComponent<MeshRenderer>()?.Material is { MainTexture: null } material)
+        {
+            material.MainTexture = World.Assets.Load<Texture2D>(TransparentTexture);
         }
     }
 

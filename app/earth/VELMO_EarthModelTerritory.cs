@@ -8,7 +8,8 @@ namespace App.Earth;
 /// <summary>
 /// Lights the continent under the centre of the view: every frame a ray from the main camera along
 /// its forward axis (at most 50 units) is cast, and when it hits one of the seven continent colliders
-/// that continent's highlight renderer is on and all others are off.
+/// that continent's highlight renderer is on and all others are off. A highlight gets its glow picture,
+/// made from the continent collider's mask, the first time it lights.
 /// </summary>
 #pragma warning disable IDE1006 // type and member names are the system's own
 public sealed class VELMO_EarthModelTerritory : Component, IPerFrame
@@ -65,6 +66,10 @@ public sealed class VELMO_EarthModelTerritory : Component, IPerFrame
         if (target != lit)
         {
             Light(lit, false);
+            if (target >= 0)
+            {
+                EnsureGlow(renderers[target], hit.Collider.Mask);
+            }
             Light(target, true);
             lit = target;
         }
@@ -90,6 +95,14 @@ public sealed class VELMO_EarthModelTerritory : Component, IPerFrame
             }
         }
         return -1;
+    }
+
+    private static void EnsureGlow(MeshRenderer? renderer, HitMask? mask)
+    {
+        if (renderer is { IsDestroyed: false, Material: { MainTexture: null } material } && mask != null)
+        {
+            material.MainTexture = HighlightTexture.FromMask(mask.Picture, material.Name);
+        }
     }
 
     private void Light(int index, bool on)

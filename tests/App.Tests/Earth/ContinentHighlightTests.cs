@@ -108,6 +108,11 @@ public sealed class ContinentHighlightTests
             Assert.NotNull(renderer);
             Assert.True(renderer.Enabled == (collider == lit), $"{collider} lit: {renderer.Enabled}");
             Assert.Equal(renderer.Enabled, RenderList.Of(rig.World).Renderers.Contains(renderer));
+            if (renderer.Enabled)
+            {
+                // The glow is made when the continent first lights; it must be there by the time it shows.
+                Assert.NotNull(renderer.Material!.MainTexture);
+            }
         }
     }
 }

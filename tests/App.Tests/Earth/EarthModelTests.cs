@@ -178,6 +178,18 @@ public sealed class EarthModelTests
     }
 
     [Fact]
+    public void Entering_the_play_screen_dresses_both_skins_before_the_globe_shows()
+    {
+        using var rig = new PlayRig();
+        GlobalVariable.Of(rig.World).mIGlobeData.SetGlobeType("Retro");
+
+        rig.State(PlayActivityUIState.SelectModel);
+
+        Assert.Equal("Earth/Retro", rig.Earth.EarthSkinSolid!.GetComponent<MeshRenderer>()!.Material!.MainTexture?.Name);
+        Assert.Equal(VELMO_EarthModel.TransparentTexture, rig.Earth.EarthSkinTransparent!.GetComponent<MeshRenderer>()!.Material!.MainTexture?.Name);
+    }
+
+    [Fact]
     public void Missing_skins_are_skipped()
     {
         using var rig = new PlayRig();
