@@ -38,6 +38,23 @@ public class ContentCheckTests
         Assert.Empty(files.Except(named));
     }
 
+    // The selection dialog shows each edition's card with "Earth/Thumbnails/" + edition.
+    [Fact]
+    public void EveryCatalogueEditionHasItsThumbnail()
+    {
+        var thumbnails = Manifest.GetProperty("editionThumbnails").EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetString());
+        var editions = File.ReadAllLines(Path.Combine(RepoContent.StreamingAssets, "GlobeCatalogue.csv"))
+            .Where(l => l.Length > 0 && !l.StartsWith('#'))
+            .Select(l => l.Split(',')[0].Trim())
+            .ToList();
+        Assert.NotEmpty(editions);
+        Assert.All(editions, e =>
+        {
+            Assert.Equal("Earth/Thumbnails/" + e, thumbnails.GetValueOrDefault(e));
+            Assert.Single(ResourceFiles(), f => f.Name == "Earth/Thumbnails/" + e);
+        });
+    }
+
     [Fact]
     public void ContinentsCarryTheColliderAndRendererNames()
     {
@@ -82,6 +99,7 @@ public class ContentCheckTests
 
     private static IEnumerable<string> ManifestResourceNames() =>
         Manifest.GetProperty("earthTextures").EnumerateObject().Select(p => p.Value.GetString()!)
+            .Concat(Manifest.GetProperty("editionThumbnails").EnumerateObject().Select(p => p.Value.GetString()!))
             .Concat(Manifest.GetProperty("audioClips").EnumerateObject().Select(p => p.Value.GetString()!))
             .Concat(Manifest.GetProperty("continents").EnumerateArray().Select(c => c.GetProperty("mask").GetString()!))
             .Append(Manifest.GetProperty("continentIndexMap").GetString()!)

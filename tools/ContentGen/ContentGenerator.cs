@@ -16,6 +16,9 @@ public static class ContentGenerator
         new NightLightsEdition(), new PhysicalPoliticalEdition(), new TransparentSkin(), new SolidSkin(),
     ];
 
+    // Small enough for the selection dialog to turn seven of them into globe badges at once.
+    private const int ThumbnailWidth = 256;
+
     public static int Run(string[] args)
     {
         string repo = Option(args, "--repo") ?? FindRepoRoot();
@@ -60,6 +63,8 @@ public static class ContentGenerator
                 ImageFiles.SavePng(image, path + ".png");
             else
                 ImageFiles.SaveJpeg(image, path + ".jpg", 88);
+            if (edition.IsPrinted)
+                ImageFiles.SaveJpeg(Downscale.By(image, image.Width / ThumbnailWidth), Path.Combine(resources, ContentNames.Thumbnail(edition.Name)) + ".jpg", 90);
             painted.Add(image);
         }
 
@@ -76,7 +81,7 @@ public static class ContentGenerator
         BackgroundMusic.Write(sox, Path.Combine(resources, ContentNames.MusicClip + ".ogg"));
         var effects = EffectSounds.WriteAll(sox, Path.Combine(resources, ContentNames.AudioFolder));
 
-        WriteText(Path.Combine(streaming, ContentNames.Manifest), ContentManifest.Build(Editions.Select(e => e.Name), effects, ContentNames.MusicClip));
+        WriteText(Path.Combine(streaming, ContentNames.Manifest), ContentManifest.Build(Editions.Select(e => e.Name), Editions.Where(e => e.IsPrinted).Select(e => e.Name), effects, ContentNames.MusicClip));
         Log("done");
         return 0;
     }

@@ -10,7 +10,7 @@ namespace ContentGen.Data;
 /// </summary>
 public static class ContentManifest
 {
-    public static string Build(IEnumerable<string> editionNames, IEnumerable<string> effectClips, string musicClip)
+    public static string Build(IEnumerable<string> editionNames, IEnumerable<string> thumbnailEditions, IEnumerable<string> effectClips, string musicClip)
     {
         using var stream = new MemoryStream();
         using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
@@ -19,6 +19,10 @@ public static class ContentManifest
             json.WriteStartObject("earthTextures");
             foreach (var name in editionNames)
                 json.WriteString(name, ContentNames.EarthTexture(name));
+            json.WriteEndObject();
+            json.WriteStartObject("editionThumbnails");
+            foreach (var name in thumbnailEditions)
+                json.WriteString(name, ContentNames.Thumbnail(name));
             json.WriteEndObject();
             json.WriteString("continentIndexMap", ContentNames.ContinentIndexMap);
             json.WriteString("countryIndexMap", ContentNames.CountryIndexMap);

@@ -6,6 +6,7 @@ namespace ContentGen.Data;
 public static class ContentNames
 {
     public const string EarthFolder = "Earth";
+    public const string ThumbnailFolder = "Earth/Thumbnails";
     public const string ContinentFolder = "Earth/Continents";
     public const string ContinentIndexMap = "Earth/Continents/ContinentIndex";
     public const string CountryIndexMap = "Earth/CountryIndex";
@@ -28,4 +29,6 @@ public static class ContentNames
     public static string MaskName(Continent continent) => ContinentFolder + "/" + continent;
 
     public static string EarthTexture(string edition) => EarthFolder + "/" + edition;
+
+    public static string Thumbnail(string edition) => ThumbnailFolder + "/" + edition;
 }

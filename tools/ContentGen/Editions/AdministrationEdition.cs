@@ -14,6 +14,7 @@ public sealed class AdministrationEdition : IEarthEdition
 
     public string Name => "Administration";
     public bool HasTransparency => false;
+    public bool IsPrinted => true;
 
     public RgbaImage Paint(EarthCanvas canvas, EditionSources sources) => canvas.Render(t =>
     {

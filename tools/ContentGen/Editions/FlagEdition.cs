@@ -25,6 +25,7 @@ public sealed class FlagEdition : IEarthEdition
 
     public string Name => "Flag";
     public bool HasTransparency => false;
+    public bool IsPrinted => true;
 
     public RgbaImage Paint(EarthCanvas canvas, EditionSources sources) => canvas.Render(t =>
     {

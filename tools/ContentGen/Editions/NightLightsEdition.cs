@@ -9,6 +9,7 @@ public sealed class NightLightsEdition : IEarthEdition
 
     public string Name => "RVKTEartht";
     public bool HasTransparency => false;
+    public bool IsPrinted => true;
 
     public RgbaImage Paint(EarthCanvas canvas, EditionSources sources) => canvas.Render(t =>
     {

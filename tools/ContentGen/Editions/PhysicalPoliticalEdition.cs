@@ -9,6 +9,7 @@ public sealed class PhysicalPoliticalEdition : IEarthEdition
 
     public string Name => "HJMBEartht";
     public bool HasTransparency => false;
+    public bool IsPrinted => true;
 
     public RgbaImage Paint(EarthCanvas canvas, EditionSources sources) => canvas.Render(t =>
     {

@@ -11,6 +11,7 @@ public sealed class RetroEdition : IEarthEdition
 
     public string Name => "Retro";
     public bool HasTransparency => false;
+    public bool IsPrinted => true;
 
     public RgbaImage Paint(EarthCanvas canvas, EditionSources sources) => canvas.Render(t =>
     {

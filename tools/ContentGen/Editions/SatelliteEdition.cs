@@ -7,6 +7,7 @@ public sealed class SatelliteEdition : IEarthEdition
 {
     public string Name => "Satellite";
     public bool HasTransparency => false;
+    public bool IsPrinted => true;
 
     public RgbaImage Paint(EarthCanvas canvas, EditionSources sources) =>
         canvas.Render(t => sources.Satellite.Sample(t.U, t.V));

@@ -9,6 +9,7 @@ public sealed class SolidSkin : IEarthEdition
 
     public string Name => "SkinSolid";
     public bool HasTransparency => false;
+    public bool IsPrinted => false;
 
     public RgbaImage Paint(EarthCanvas canvas, EditionSources sources) => canvas.Render(t =>
     {

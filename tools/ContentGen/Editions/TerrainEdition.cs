@@ -12,6 +12,7 @@ public sealed class TerrainEdition : IEarthEdition
 
     public string Name => "Terrain";
     public bool HasTransparency => false;
+    public bool IsPrinted => true;
 
     public RgbaImage Paint(EarthCanvas canvas, EditionSources sources)
     {

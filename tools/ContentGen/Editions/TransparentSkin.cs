@@ -10,6 +10,7 @@ public sealed class TransparentSkin : IEarthEdition
 {
     public string Name => "SkinTransparent";
     public bool HasTransparency => true;
+    public bool IsPrinted => false;
 
     public RgbaImage Paint(EarthCanvas canvas, EditionSources sources) => canvas.Render(t =>
     {

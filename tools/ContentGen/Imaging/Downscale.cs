@@ -1,6 +1,6 @@
 namespace ContentGen.Imaging;
 
-/// <summary>Box-filtered reduction of a picture, used as a cheap blur.</summary>
+/// <summary>Box-filtered reduction of a picture, used as a cheap blur and for the edition thumbnails.</summary>
 public static class Downscale
 {
     public static RgbaImage By(RgbaImage source, int factor)
