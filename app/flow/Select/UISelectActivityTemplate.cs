@@ -84,7 +84,7 @@ public static class UISelectActivityTemplate
         Button type = FlowUi.Pill(world, "ButtonType" + edition.Edition, panelRect.Transform, TileSize, Vector2.Zero, colour, "Label", editionTitle, 36f);
         FlowUi.RectOf(type).Owner.GetComponent<Image>()!.Sprite = RoundedSprites.Of(world).Get(TileSize.X, TileSize.Y, 40f);
         Image badge = FlowUi.Rounded(world, "Globe", type.Transform, new Vector2(120f), new Vector2(0f, 50f), Color.White, 60f);
-        badge.Sprite = GlobeArt.Of(world).Disc;
+        badge.Sprite = GlobeArt.Of(world).EditionDisc(edition.Edition);
         badge.RaycastTarget = false;
         Text label = type.Owner.Transform.Find("Label")!.Owner.GetComponent<Text>()!;
         FlowUi.RectOf(label).AnchoredPosition = new Vector2(0f, -80f);

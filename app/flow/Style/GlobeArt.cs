@@ -4,72 +4,79 @@ using Platform.Rendering;
 namespace App.Flow.Style;
 
 /// <summary>
-/// A shaded picture of the earth as a disc (the satellite map seen from above Asia), drawn once per world
-/// for the start and loading screens. Without the map it is a plain sea-blue disc.
+/// Shaded pictures of the earth as a disc (a map seen from above Asia), each drawn once per world on first use:
+/// the satellite disc of the start and loading screens and one disc per globe edition for the selection
+/// dialog. Without its map a disc is plain sea blue.
 /// </summary>
 public sealed class GlobeArt
 {
-    /// <summary>The map the disc is drawn from.</summary>
+    /// <summary>The map the start and loading screens' disc is drawn from.</summary>
     public const string MapName = "Earth/Satellite";
 
-    private const int Size = 360;
+    /// <summary>Where each edition's small map lives: this folder + the edition's name.</summary>
+    public const string ThumbnailFolder = "Earth/Thumbnails/";
+
+    // The start screen shows its disc 520 units wide; the cards' badges are 120 units wide.
+    private const int DiscSize = 360;
+    private const int BadgeSize = 128;
     private const float CentreLongitude = 110f;
     private const float CentreLatitude = 20f;
 
-    private GlobeArt(Sprite disc)
+    private readonly World world;
+    private readonly Dictionary<string, Sprite> discs = new(StringComparer.Ordinal);
+    private DiscProjection? discProjection;
+    private DiscProjection? badgeProjection;
+
+    private GlobeArt(World world)
     {
-        Disc = disc;
+        this.world = world;
     }
 
-    /// <summary>The disc, white-tinted: show it with a white image colour.</summary>
-    public Sprite Disc { get; }
+    /// <summary>The satellite disc, white-tinted: show it with a white image colour.</summary>
+    public Sprite Disc => DiscOf(MapName, discProjection ??= new DiscProjection(DiscSize, CentreLongitude, CentreLatitude));
 
-    /// <summary>The world's picture, drawn on first use.</summary>
+    /// <summary>The world's pictures.</summary>
     public static GlobeArt Of(World world)
     {
         GlobeArt? art = world.GetService<GlobeArt>();
         if (art is null)
         {
-            art = new GlobeArt(new Sprite(Draw(world.Assets.Load<Texture2D>(MapName)), "GlobeDisc"));
+            art = new GlobeArt(world);
             world.SetService(art);
         }
         return art;
     }
 
-    private static Texture2D Draw(Texture2D? map)
+    /// <summary>
+    /// The disc of a globe edition, drawn from its thumbnail and white-tinted like <see cref="Disc"/>; the satellite disc (with a log line, once) when the
+    /// edition has no readable thumbnail.
+    /// </summary>
+    public Sprite EditionDisc(string edition)
     {
-        var pixels = new byte[Size * Size * 4];
-        float radius = Size / 2f;
-        float sinLat0 = MathF.Sin(CentreLatitude * MathF.PI / 180f);
-        float cosLat0 = MathF.Cos(CentreLatitude * MathF.PI / 180f);
-        Color sea = FlowStyle.Sky;
-        for (int y = 0; y < Size; y++)
+        string mapName = ThumbnailFolder + edition;
+        if (discs.TryGetValue(mapName, out Sprite? disc))
         {
-            for (int x = 0; x < Size; x++)
-            {
-                float nx = (x + 0.5f - radius) / radius;
-                float ny = (radius - y - 0.5f) / radius;
-                float d2 = (nx * nx) + (ny * ny);
-                float edge = Math.Clamp((1f - MathF.Sqrt(d2)) * radius + 0.5f, 0f, 1f);
-                if (edge <= 0f)
-                {
-                    continue;
-                }
-                float nz = MathF.Sqrt(MathF.Max(0f, 1f - d2));
-                // Orthographic view of the sphere tilted so the centre latitude faces the viewer.
-                float latitude = MathF.Asin(Math.Clamp((ny * cosLat0) + (nz * sinLat0), -1f, 1f)) * 180f / MathF.PI;
-                float longitude = CentreLongitude + (MathF.Atan2(nx, (nz * cosLat0) - (ny * sinLat0)) * 180f / MathF.PI);
-                longitude = ((longitude + 540f) % 360f) - 180f;
-                Color c = map?.Sample((longitude + 180f) / 360f, (90f - latitude) / 180f) ?? sea;
-                // Light from the upper left, and a gentle rim, so the disc reads as a ball.
-                float light = 0.55f + (0.45f * Math.Clamp((nz * 0.8f) + (ny * 0.3f) - (nx * 0.2f), 0f, 1f));
-                int i = ((y * Size) + x) * 4;
-                pixels[i] = Color.ToByte(c.R * light);
-                pixels[i + 1] = Color.ToByte(c.G * light);
-                pixels[i + 2] = Color.ToByte(c.B * light);
-                pixels[i + 3] = Color.ToByte(edge);
-            }
+            return disc;
         }
-        return new Texture2D(Size, Size, pixels, "GlobeDisc");
+        if (world.Assets.Exists(mapName) && world.Assets.Load<Texture2D>(mapName) is not null)
+        {
+            return DiscOf(mapName, badgeProjection ??= new DiscProjection(BadgeSize, CentreLongitude, CentreLatitude));
+        }
+        world.Log.Warning($"globe art: edition '{edition}' has no thumbnail '{mapName}'; its card shows the satellite globe");
+        disc = Disc;
+        discs[mapName] = disc;
+        return disc;
+    }
+
+    // One disc per map: the map's role fixes the disc's size.
+    private Sprite DiscOf(string mapName, DiscProjection projection)
+    {
+        if (!discs.TryGetValue(mapName, out Sprite? disc))
+        {
+            string name = "GlobeDisc " + mapName;
+            disc = new Sprite(projection.Paint(world.Assets.Load<Texture2D>(mapName), FlowStyle.Sky, name), name);
+            discs[mapName] = disc;
+        }
+        return disc;
     }
 }
