@@ -124,8 +124,8 @@ public sealed class Scene
             yield return unloadCurrent;
         }
         SceneLoadOperation load = world.Scenes.LoadAdditive(scene) ?? throw new InvalidOperationException($"scene '{scene}' did not start loading");
+        ActivateOnLoad(load, scene);
         yield return load;
-        Activate(scene);
     }
 
     private IEnumerator LoadingSteps(string requested)
@@ -141,14 +141,18 @@ public sealed class Scene
         TryAlert();
         SceneLoadOperation load = world.Scenes.LoadAdditive(scene) ?? throw new InvalidOperationException($"scene '{scene}' did not start loading");
         LoadingOperation = load;
+        ActivateOnLoad(load, scene);
         yield return load;
         SceneUnloadOperation? unload = world.Scenes.Unload(LoadingScene);
         if (unload != null)
         {
             yield return unload;
         }
-        Activate(scene);
     }
+
+    // Activated as the load completes, before the new scene's first frame: what that first frame creates
+    // (the start screen's selection dialog) then belongs to the new scene and goes when it is unloaded.
+    private void ActivateOnLoad(SceneLoadOperation load, string scene) => load.Completed += _ => Activate(scene);
 
     private void Activate(string scene)
     {

@@ -17,6 +17,7 @@ public class FlowScenarioTests
     [InlineData("BackTwice.script")]
     [InlineData("BackTwiceSlowly.script")]
     [InlineData("Settings.script")]
+    [InlineData("SelectFromPlay.script")]
     public void Scenario_passes(string script)
     {
         using var app = new TestApp();
