@@ -17,6 +17,7 @@ public class FlowScenarioTests
     [InlineData("BackTwice.script")]
     [InlineData("BackTwiceSlowly.script")]
     [InlineData("Settings.script")]
+    [InlineData("SelectSizes.script")]
     [InlineData("SelectFromPlay.script")]
     public void Scenario_passes(string script)
     {
