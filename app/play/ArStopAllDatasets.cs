@@ -24,7 +24,8 @@ public sealed class ArStopAllDatasets : Component
         if (tracker is null)
         {
             World.Log.Error("ArStopAllDatasets: the object tracker could not be obtained; retrying in 1 s");
-            CallLater(nameof(DeLoadDataSet), 1f);
+            // Not a call by name: with no argument it would reach the one-name overload, which does not retry.
+            StartRoutine(DeLoadAfterASecond());
             return;
         }
         tracker.Stop();

@@ -14,7 +14,8 @@ public sealed class PlayScreen : IDisposable
 {
     public const string StartScene = "StartActivity";
 
-    public PlayScreen()
+    /// <param name="configure">Runs after the app is installed, before anything starts (e.g. a slow AR runtime).</param>
+    public PlayScreen(Action<World>? configure = null)
     {
         App = new TestApp(install: w =>
         {
@@ -25,6 +26,7 @@ public sealed class PlayScreen : IDisposable
             w.Prefs.SetInt(PreferencePermissionRecord.KeyPrefix + Scene.CameraPermission, 1);
             // The start screen belongs to the app flow; the play screen only needs to be able to reach it.
             w.Scenes.Register(StartScene, _ => w.CreateObject("StartScreenStandIn"));
+            configure?.Invoke(w);
         });
         IConfigData choice = GlobalVariable.Of(World).mIGlobeData;
         choice.SetGlobeType("Satellite");
