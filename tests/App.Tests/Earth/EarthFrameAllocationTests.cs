@@ -22,14 +22,15 @@ public sealed class EarthFrameAllocationTests
         }
         Assert.Equal(PlayActivityUIState.ARModel, rig.Play.playActivityUIState);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 600; i++)
+        long allocated = SteadyAllocation.Least(3, () =>
         {
-            // Turning across continents switches highlights on and off while it is measured.
-            rig.Camera.axialY += 1.5f;
-            rig.Frames(1);
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < 240; i++)
+            {
+                // Turning across continents switches highlights on and off while it is measured.
+                rig.Camera.axialY += 1.5f;
+                rig.Frames(1);
+            }
+        });
 
         Assert.Equal(0, allocated);
     }

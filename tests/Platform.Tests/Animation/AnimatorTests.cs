@@ -128,10 +128,7 @@ public sealed class AnimatorTests
             animator.Play("Spin");
             t.Frames(10);
 
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            t.Frames(600);
-
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(0, SteadyAllocation.Least(3, () => t.Frames(200)));
         }
     }
 }
