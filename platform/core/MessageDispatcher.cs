@@ -53,9 +53,15 @@ public sealed class MessageDispatcher
         return true;
     }
 
+    /// <summary>
+    /// With an argument, the overload taking it (else the one without); without one, the overload without
+    /// a parameter (else one taking a reference, given null) — so a call by name with nothing to pass never
+    /// lands in an overload that expects something.
+    /// </summary>
     private static MethodInfo? Choose(MethodInfo[] candidates, object? arg)
     {
         MethodInfo? noArg = null;
+        MethodInfo? takesArg = null;
         foreach (MethodInfo m in candidates)
         {
             ParameterInfo[] ps = m.GetParameters();
@@ -65,10 +71,10 @@ public sealed class MessageDispatcher
             }
             else if (arg is null ? !ps[0].ParameterType.IsValueType : ps[0].ParameterType.IsInstanceOfType(arg))
             {
-                return m;
+                takesArg ??= m;
             }
         }
-        return noArg;
+        return arg is null ? noArg ?? takesArg : takesArg ?? noArg;
     }
 
     private void Invoke(Component c, MethodInfo m, object? arg)

@@ -42,6 +42,27 @@ public class MessageTests
         Assert.True(t.World.Log.Contains("exception in Failing.Ping on 'o'"));
     }
 
+    [Fact]
+    public void A_call_without_argument_takes_the_overload_without_parameter_and_one_with_argument_the_other()
+    {
+        using var t = new TestWorld();
+        Overloaded c = t.World.CreateObject("o").AddComponent<Overloaded>();
+        c.CallLater(nameof(Overloaded.Retry), 0.1f);
+        t.Seconds(0.2);
+        c.Owner.SendMessage(nameof(Overloaded.Retry), "named");
+        c.Owner.SendMessage(nameof(Overloaded.Retry));
+        Assert.Equal(["plain", "named", "plain"], c.Heard);
+    }
+
+    private sealed class Overloaded : Component
+    {
+        public List<string> Heard { get; } = new();
+
+        public void Retry() => Heard.Add("plain");
+
+        public void Retry(string name) => Heard.Add(name);
+    }
+
     private sealed class Failing : Component
     {
         public void Ping() => throw new InvalidOperationException("nope");
