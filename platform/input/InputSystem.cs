@@ -51,6 +51,9 @@ public sealed class InputSystem
     /// <summary>The window's input source, polled at the start of each frame; null in headless runs.</summary>
     public IInputBackend? Backend { get; set; }
 
+    /// <summary>Real touches, when there are any; null: touches are emulated from the mouse.</summary>
+    public ITouchSource? TouchSource { get; set; }
+
     /// <summary>Axis units per pixel of pointer movement, for "Mouse X" and "Mouse Y".</summary>
     public float AxisScale { get; set; } = 0.1f;
 
@@ -78,16 +81,17 @@ public sealed class InputSystem
     /// <summary>Raised after each frame's input is sampled, before anything reads it (UI, colliders).</summary>
     public event Action? Sampled;
 
-    public int TouchCount => emulator.Count;
+    public int TouchCount => TouchSource?.TouchCount ?? emulator.Count;
 
     /// <summary>The touch at an index, 0 to <see cref="TouchCount"/> − 1; index 0 is the first finger.</summary>
     public Touch GetTouch(int index)
     {
-        if ((uint)index >= (uint)emulator.Count)
+        int count = TouchCount;
+        if ((uint)index >= (uint)count)
         {
-            throw new ArgumentOutOfRangeException(nameof(index), $"{emulator.Count} touch(es) this frame");
+            throw new ArgumentOutOfRangeException(nameof(index), $"{count} touch(es) this frame");
         }
-        return emulator.Get(index);
+        return TouchSource?.GetTouch(index) ?? emulator.Get(index);
     }
 
     /// <summary>Characters typed this frame, in order.</summary>
@@ -143,7 +147,14 @@ public sealed class InputSystem
         bool focusLost = Drain();
         MouseDelta = MousePosition - before;
         bool modifier = keysHeld[(int)KeyCode.LeftControl] || keysHeld[(int)KeyCode.RightControl];
-        emulator.Step(this, buttonsHeld[(int)MouseButton.Left], modifier, focusLost);
+        if (TouchSource is { } source)
+        {
+            source.Poll();
+        }
+        else
+        {
+            emulator.Step(this, buttonsHeld[(int)MouseButton.Left], modifier, focusLost);
+        }
         Sampled?.Invoke();
     }
 
