@@ -17,6 +17,7 @@ public static class UISelectActivityTemplate
     public const int SortingOrder = 100;
 
     private static readonly Vector2 CardSize = new(1600f, 960f);
+    private const float SizeRowHeight = 44f;
     private static readonly Vector2 TileSize = new(350f, 280f);
     private static readonly Color[] TileColours =
     [
@@ -94,13 +95,13 @@ public static class UISelectActivityTemplate
 
         Image sizes = FlowUi.Rounded(world, "Sizes", panelRect.Transform, TileSize, Vector2.Zero, colour, 40f);
         FlowUi.Label(world, "Title", sizes.Transform, new Vector2(TileSize.X - 24f, 56f), new Vector2(0f, (TileSize.Y / 2f) - 36f), editionTitle, 30f, FlowStyle.OnColour);
-        const float rowHeight = 48f;
-        const float gap = 8f;
-        float top = (TileSize.Y / 2f) - 70f - (rowHeight / 2f);
+        // Four sizes (the explorer edition) must fit between the title and the tile's bottom edge.
+        const float gap = 6f;
+        float top = (TileSize.Y / 2f) - 66f - (SizeRowHeight / 2f);
         for (int i = 0; i < edition.Sizes.Count; i++)
         {
             string size = edition.Sizes[i];
-            var at = new Vector2(0f, top - (i * (rowHeight + gap)));
+            var at = new Vector2(0f, top - (i * (SizeRowHeight + gap)));
             string caption = SizeTitle(edition.Edition, size, titles);
             SceneObject plain = SizeButton(world, sizes.Transform, "Button" + size + "Uncheck", at, FlowStyle.Card, caption, () => dialog.SetEarthSize(size));
             SceneObject chosen = SizeButton(world, sizes.Transform, "Button" + size, at, FlowStyle.Highlight, "★ " + caption, () => dialog.SetEarthSize(size));
@@ -113,8 +114,8 @@ public static class UISelectActivityTemplate
 
     private static SceneObject SizeButton(World world, Transform parent, string name, Vector2 position, Color face, string caption, Action choose)
     {
-        var size = new Vector2(TileSize.X - 40f, 48f);
-        Image image = FlowUi.Rounded(world, name, parent, size, position, face, 24f);
+        var size = new Vector2(TileSize.X - 40f, SizeRowHeight);
+        Image image = FlowUi.Rounded(world, name, parent, size, position, face, SizeRowHeight / 2f);
         Button button = image.Owner.AddComponent<Button>();
         FlowUi.Label(world, "Label", image.Transform, size - new Vector2(16f, 0f), Vector2.Zero, caption, 26f, FlowStyle.Ink);
         button.OnClick.AddListener(choose);
