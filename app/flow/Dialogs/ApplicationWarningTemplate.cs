@@ -15,7 +15,8 @@ public static class ApplicationWarningTemplate
     private static SceneObject Build(World world)
     {
         SceneObject root = FlowUi.Canvas(world, ApplicationWarning.DefaultTemplate, SortingOrder);
-        Image face = FlowUi.Rounded(world, "RectTransform", root.Transform, new Vector2(400f, ApplicationWarning.Height), new Vector2(0f, -330f), FlowStyle.Toast, ApplicationWarning.Height / 2f);
+        // Below the start screen's lowest button, which it would otherwise half cover.
+        Image face = FlowUi.Rounded(world, "RectTransform", root.Transform, new Vector2(400f, ApplicationWarning.Height), new Vector2(0f, -390f), FlowStyle.Toast, ApplicationWarning.Height / 2f);
         // A toast informs; it must not swallow the taps meant for the screen beneath it.
         face.RaycastTarget = false;
         Text text = FlowUi.FillLabel(world, "WarningContent", face.Transform, "", 44f, FlowStyle.OnColour);
