@@ -17,6 +17,7 @@ public sealed class AddingIconName : Component
     private const float PlatePadding = HotSpotLayout.LabelSize * 0.6f;
 
     private Action<LanguageType>? listener;
+    private Vector3 restPosition;
 
     /// <summary>The 3D text that shows the label (set in the template).</summary>
     public Text3D? Name;
@@ -87,8 +88,38 @@ public sealed class AddingIconName : Component
     }
 
     /// <summary>Moves the label from its place below the icon by right and up label line heights, in the icon's screen-facing plane.</summary>
-    public void Shift(Vector2 lines) =>
-        Transform.LocalPosition = new Vector3(lines.X * HotSpotLayout.LabelSize, lines.Y * HotSpotLayout.LabelSize, 0f);
+    public void Shift(Vector2 lines)
+    {
+        restPosition = new Vector3(lines.X * HotSpotLayout.LabelSize, lines.Y * HotSpotLayout.LabelSize, 0f);
+        Transform.LocalPosition = restPosition;
+        Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>
+    /// Shrinks the label towards the eye until all of it is nearer than the globe's nearest point. On the screen it
+    /// looks the same (a scaling about the eye keeps every projection), but a wide plate no longer cuts into the
+    /// globe near the rim and loses a corner to it. Distances are in world units.
+    /// </summary>
+    public void KeepInFrontOf(Vector3 eye, Vector3 globeCentre, float globeRadius)
+    {
+        if (Transform.Parent is not { } icon)
+        {
+            return;
+        }
+        float reach = HotSpotLayout.LabelDrop;
+        if (Plate != null)
+        {
+            Vector3 plate = Plate.Transform.LocalScale;
+            reach += (plate.X + plate.Y) * 0.5f;
+        }
+        reach *= icon.LossyScale.X;
+        float toLabel = Vector3.Distance(icon.TransformPoint(restPosition), eye);
+        float clear = Vector3.Distance(globeCentre, eye) - globeRadius;
+        float k = clear > 0f && toLabel + reach > clear ? clear / (toLabel + reach) : 1f;
+        Vector3 eyeLocal = icon.InverseTransformPoint(eye);
+        Transform.LocalPosition = eyeLocal + (k * (restPosition - eyeLocal));
+        Transform.LocalScale = new Vector3(k);
+    }
 
     /// <summary>The text shown now.</summary>
     public string Text => Name?.Text ?? "";
@@ -129,6 +160,7 @@ public sealed class AddingIconName : Component
 
     private void Place()
     {
+        restPosition = Vector3.Zero;
         Transform.LocalPosition = Vector3.Zero;
         Transform.LocalRotation = Quaternion.Identity;
         Transform.LocalScale = Vector3.One;

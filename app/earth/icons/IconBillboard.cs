@@ -5,8 +5,8 @@ namespace App.Earth.Icons;
 
 /// <summary>
 /// On an icon's root: turns the icon and its label to face the main camera after every frame's movement,
-/// and hides the label while the icon stands behind the globe (labels are drawn over the scene, so the
-/// earth would not hide them). The icon's parent is its hot spot, whose up axis points out of the globe.
+/// keeps the label in front of the globe, and hides it while the icon stands behind the globe (labels are
+/// drawn over the scene, so the earth would not hide them). The icon's parent is its hot spot, whose up axis points out of the globe.
 /// </summary>
 public sealed class IconBillboard : Component, IAfterFrame
 {
@@ -27,7 +27,13 @@ public sealed class IconBillboard : Component, IAfterFrame
             return;
         }
         System.Numerics.Vector3 toEye = eye.Position - spot.Position;
-        label.SetVisible(System.Numerics.Vector3.Dot(spot.Up, toEye) > 0f);
+        bool facing = System.Numerics.Vector3.Dot(spot.Up, toEye) > 0f;
+        label.SetVisible(facing);
+        // The spot's parent is its category model, centred on the globe at the sphere's own scale.
+        if (facing && spot.Parent is { } model)
+        {
+            label.KeepInFrontOf(eye.Position, model.Position, HotSpotLayout.GlobeRadius * model.LossyScale.X);
+        }
     }
 
     private AddingIconName? FindLabel()

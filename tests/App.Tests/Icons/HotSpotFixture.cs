@@ -134,7 +134,8 @@ public sealed class HotSpotFixture : IDisposable
         }
     }
 
-    private Platform.Rendering.Camera EnsureCamera()
+    /// <summary>The main camera, made when there is none.</summary>
+    public Platform.Rendering.Camera EnsureCamera()
     {
         if (Platform.Rendering.Camera.Main(World) is { } main)
         {
