@@ -42,98 +42,40 @@ internal static class UiHandlers
         return null;
     }
 
-    public static void Down(SceneObject obj, PointerEventData data)
-    {
-        IReadOnlyList<Component> components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IPointerDownHandler h && components[i].IsActiveAndEnabled)
-            {
-                h.OnPointerDown(data);
-            }
-        }
-    }
+    public static void Down(SceneObject obj, PointerEventData data) =>
+        Notify<IPointerDownHandler, PointerEventData>(obj, data, static (h, d) => h.OnPointerDown(d));
 
-    public static void Up(SceneObject obj, PointerEventData data)
-    {
-        IReadOnlyList<Component> components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IPointerUpHandler h && components[i].IsActiveAndEnabled)
-            {
-                h.OnPointerUp(data);
-            }
-        }
-    }
+    public static void Up(SceneObject obj, PointerEventData data) =>
+        Notify<IPointerUpHandler, PointerEventData>(obj, data, static (h, d) => h.OnPointerUp(d));
 
-    public static void Click(SceneObject obj, PointerEventData data)
-    {
-        IReadOnlyList<Component> components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IPointerClickHandler h && components[i].IsActiveAndEnabled)
-            {
-                h.OnPointerClick(data);
-            }
-        }
-    }
+    public static void Click(SceneObject obj, PointerEventData data) =>
+        Notify<IPointerClickHandler, PointerEventData>(obj, data, static (h, d) => h.OnPointerClick(d));
 
-    public static void BeginDrag(SceneObject obj, PointerEventData data)
-    {
-        IReadOnlyList<Component> components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IBeginDragHandler h && components[i].IsActiveAndEnabled)
-            {
-                h.OnBeginDrag(data);
-            }
-        }
-    }
+    public static void BeginDrag(SceneObject obj, PointerEventData data) =>
+        Notify<IBeginDragHandler, PointerEventData>(obj, data, static (h, d) => h.OnBeginDrag(d));
 
-    public static void Drag(SceneObject obj, PointerEventData data)
-    {
-        IReadOnlyList<Component> components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IDragHandler h && components[i].IsActiveAndEnabled)
-            {
-                h.OnDrag(data);
-            }
-        }
-    }
+    public static void Drag(SceneObject obj, PointerEventData data) =>
+        Notify<IDragHandler, PointerEventData>(obj, data, static (h, d) => h.OnDrag(d));
 
-    public static void EndDrag(SceneObject obj, PointerEventData data)
-    {
-        IReadOnlyList<Component> components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IEndDragHandler h && components[i].IsActiveAndEnabled)
-            {
-                h.OnEndDrag(data);
-            }
-        }
-    }
+    public static void EndDrag(SceneObject obj, PointerEventData data) =>
+        Notify<IEndDragHandler, PointerEventData>(obj, data, static (h, d) => h.OnEndDrag(d));
 
-    public static void UpdateSelected(SceneObject obj, EventSystem eventSystem)
-    {
-        IReadOnlyList<Component> components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IUpdateSelectedHandler h && components[i].IsActiveAndEnabled)
-            {
-                h.OnUpdateSelected(eventSystem);
-            }
-        }
-    }
+    public static void UpdateSelected(SceneObject obj, EventSystem eventSystem) =>
+        Notify<IUpdateSelectedHandler, EventSystem>(obj, eventSystem, static (h, e) => h.OnUpdateSelected(e));
 
-    public static void Deselect(SceneObject obj)
+    public static void Deselect(SceneObject obj) =>
+        Notify<IDeselectHandler, object?>(obj, null, static (h, _) => h.OnDeselect());
+
+    // Static lambdas are cached by the compiler, so a notification allocates nothing.
+    private static void Notify<THandler, TArg>(SceneObject obj, TArg arg, Action<THandler, TArg> call)
+        where THandler : class
     {
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is IDeselectHandler h && components[i].IsActiveAndEnabled)
+            if (components[i] is THandler h && components[i].IsActiveAndEnabled)
             {
-                h.OnDeselect();
+                call(h, arg);
             }
         }
     }
