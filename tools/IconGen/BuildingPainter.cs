@@ -1,3 +1,4 @@
+using System.Numerics;
 using static IconGen.Shapes;
 
 namespace IconGen;
@@ -110,6 +111,38 @@ public sealed class BuildingPainter : ICategoryPainter
                 c.Fill(Ink, Poly(40, 44, 88, 44, 88, 50, 68, 52, 60, 52, 40, 50));
                 c.Circle(Ink, 64, 34, 5);
                 c.Fill(Ink, Poly(58, 76, 70, 76, 72, 82, 56, 82));
+                break;
+            case "burj_khalifa":
+                // Stepped setbacks narrowing to a needle spire.
+                c.Fill(Shade, Poly(30, 100, 46, 100, 46, 78, 38, 78));
+                c.Fill(Shade, Poly(82, 100, 98, 100, 90, 80, 82, 80));
+                c.Fill(Ink, Poly(50, 100, 50, 70, 54, 70, 54, 50, 58, 50, 58, 32, 62, 32, 63, 12, 65, 12, 66, 32, 70, 32, 70, 46, 74, 46, 74, 66, 78, 66, 78, 100));
+                c.Rect(Ink, 26, 100, 76, 4);
+                break;
+            case "golden_gate_bridge":
+                Paint red = Paint.Hex("c0362c");
+                c.Line(Shade, new(10, 96), new(118, 96), 4);
+                c.Rect(Ink, 8, 80, 112, 5);
+                foreach (float x in new[] { 40f, 88f })
+                {
+                    c.Rect(Ink, x - 4, 34, 3, 64);
+                    c.Rect(Ink, x + 1, 34, 3, 64);
+                    c.Rect(Ink, x - 4, 44, 8, 3);
+                    c.Rect(Ink, x - 4, 60, 8, 3);
+                }
+                // Main cable: a sag between the towers and the two side spans down to the ends.
+                var cable = new List<Vector2>();
+                for (int i = 0; i <= 16; i++)
+                {
+                    float t = i / 16f;
+                    cable.Add(new(40 + (48 * t), 36 + (40 * 4 * t * (1 - t))));
+                }
+                for (int i = 0; i < cable.Count - 1; i++)
+                {
+                    c.Line(red, cable[i], cable[i + 1], 2.5f);
+                }
+                c.Line(red, new(40, 36), new(10, 78), 2.5f);
+                c.Line(red, new(88, 36), new(118, 78), 2.5f);
                 break;
             default:
                 c.Fill(Ink, Poly(28, 52, 64, 30, 100, 52));

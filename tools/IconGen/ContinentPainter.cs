@@ -4,7 +4,8 @@ namespace IconGen;
 
 /// <summary>
 /// World sections: the continent's own outline, taken from the committed continent masks and seen from above
-/// its middle (an orthographic view), in white on a green badge.
+/// its middle (an orthographic view), in white on a green badge. Oceans are the sea seen from above their
+/// middle, pale blue inside the disc of the earth with the shores around them in white.
 /// </summary>
 public sealed class ContinentPainter(string resourcesFolder) : ICategoryPainter
 {
@@ -22,9 +23,27 @@ public sealed class ContinentPainter(string resourcesFolder) : ICategoryPainter
         ["antarctica"] = ("Antarctica", -90, 0, 35),
     };
 
+    // The point each ocean's view looks down on.
+    private static readonly Dictionary<string, (double Lat, double Lon)> Oceans = new()
+    {
+        ["pacific_ocean"] = (0, -160),
+        ["atlantic_ocean"] = (15, -35),
+        ["indian_ocean"] = (-20, 78),
+        ["arctic_ocean"] = (90, 0),
+        ["southern_ocean"] = (-90, 0),
+    };
+
+    private static readonly Paint Sea = Paint.Hex("9fd8f0");
+    private const float OceanDiscRadius = 42;
+
     public void Draw(Canvas c, string id)
     {
         Badge.Draw(c, Ground);
+        if (Oceans.TryGetValue(id, out var centre))
+        {
+            DrawOcean(c, centre.Lat, centre.Lon);
+            return;
+        }
         if (!Views.TryGetValue(id, out var view))
         {
             c.Ring(Paint.White, Badge.Centre, Badge.Centre, 36, 31);
@@ -45,6 +64,16 @@ public sealed class ContinentPainter(string resourcesFolder) : ICategoryPainter
             double py = midY - ((y - Badge.Centre) / scale);
             return projection.Inverse(px, py) is { } geo && IsLand(mask, geo.Lat, geo.Lon);
         });
+    }
+
+    private void DrawOcean(Canvas c, double lat, double lon)
+    {
+        Texture2D index = Texture2D.Decode(File.ReadAllBytes(Path.Combine(resourcesFolder, "Earth", "Continents", "ContinentIndex.png")));
+        var projection = new Orthographic(lat, lon);
+        (double Lat, double Lon)? At(float x, float y) => projection.Inverse((x - Badge.Centre) / OceanDiscRadius, (Badge.Centre - y) / OceanDiscRadius);
+        c.FillWhere(Sea, (x, y) => At(x, y) is not null);
+        // Index value 0 is sea; any continent number is land.
+        c.FillWhere(Paint.White, (x, y) => At(x, y) is { } geo && IsLand(index, geo.Lat, geo.Lon, threshold: 1));
     }
 
     private static (double MinX, double MinY, double MaxX, double MaxY) LandExtent(Texture2D mask, Orthographic projection, double reach)
@@ -72,10 +101,10 @@ public sealed class ContinentPainter(string resourcesFolder) : ICategoryPainter
         return (minX, minY, maxX, maxY);
     }
 
-    private static bool IsLand(Texture2D mask, double lat, double lon)
+    private static bool IsLand(Texture2D mask, double lat, double lon, int threshold = 128)
     {
         int x = (int)Math.Clamp((lon + 180) / 360 * mask.Width, 0, mask.Width - 1);
         int y = (int)Math.Clamp((90 - lat) / 180 * mask.Height, 0, mask.Height - 1);
-        return mask.Pixels[((y * mask.Width) + x) * 4] >= 128;
+        return mask.Pixels[((y * mask.Width) + x) * 4] >= threshold;
     }
 }

@@ -89,6 +89,12 @@ public sealed class FlagPainter : ICategoryPainter
                     c.Fill(Paint.White, Star(X + (W * sx), Y + (H * sy), r));
                 }
                 break;
+            case "germany":
+                Stripes(c, vertical: false, "000000", "dd0000", "ffce00");
+                break;
+            case "italy":
+                Stripes(c, vertical: true, "009246", "ffffff", "ce2b37");
+                break;
             default:
                 c.Rect(Paint.White, X, Y, W, H);
                 c.Ring(Paint.Hex("7a8ca0"), X + (W / 2), Y + (H / 2), 22, 18);

@@ -56,6 +56,40 @@ public sealed class UniversePainter : ICategoryPainter
                 // The front half of the ring crosses over the planet.
                 c.FillWhere(ring, (x, y) => InFrontOfRing(x, y));
                 break;
+            case "mercury":
+                c.Circle(Paint.Hex("9e9a96"), 64, 64, 30);
+                c.Circle(Paint.Hex("7f7b77"), 54, 56, 6);
+                c.Circle(Paint.Hex("7f7b77"), 74, 70, 8);
+                c.Circle(Paint.Hex("b3afab"), 60, 80, 4);
+                c.Circle(Paint.Hex("b3afab"), 78, 50, 4);
+                break;
+            case "venus":
+                c.Circle(Paint.Hex("e8c170"), 64, 64, 34);
+                c.Fill(Paint.Hex("f3dca0"), Shapes.Ellipse(58, 54, 24, 6, -12));
+                c.Fill(Paint.Hex("d6a552"), Shapes.Ellipse(68, 74, 22, 5, -12));
+                break;
+            case "earth":
+                c.Circle(Paint.Hex("2f7fd8"), 64, 64, 36);
+                c.Fill(Paint.Hex("4caf50"), Shapes.Poly(46, 40, 60, 36, 66, 46, 58, 58, 62, 72, 54, 84, 46, 70, 40, 54));
+                c.Fill(Paint.Hex("4caf50"), Shapes.Poly(72, 44, 88, 50, 92, 66, 80, 70, 74, 58));
+                c.Fill(Paint.White.WithAlpha(0.8f), Shapes.Ellipse(76, 86, 14, 4, 10));
+                c.Fill(Paint.White.WithAlpha(0.8f), Shapes.Ellipse(50, 30, 12, 3, -8));
+                break;
+            case "uranus":
+                c.Ring(Paint.White.WithAlpha(0.45f), 64, 64, 44, 42);
+                c.Circle(Paint.Hex("9fe0e6"), 64, 64, 30);
+                c.Fill(Paint.Hex("bdeef2"), Shapes.Ellipse(60, 56, 20, 8));
+                break;
+            case "neptune":
+                c.Circle(Paint.Hex("3f6fd8"), 64, 64, 30);
+                c.Fill(Paint.Hex("5d8cf0"), Shapes.Ellipse(64, 52, 26, 5));
+                c.Fill(Paint.Hex("23408a"), Shapes.Ellipse(56, 70, 7, 4, -10));
+                break;
+            case "pluto":
+                c.Circle(Paint.Hex("c8a98a"), 64, 64, 22);
+                // Its bright heart-shaped plain.
+                c.Fill(Paint.Hex("f1e4d2"), Shapes.Poly(62, 70, 54, 62, 56, 56, 62, 58, 66, 54, 72, 58, 70, 64));
+                break;
             default:
                 c.Circle(SunYellow, 64, 64, 10);
                 float[] radii = [20, 31, 42];

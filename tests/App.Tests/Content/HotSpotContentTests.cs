@@ -15,7 +15,7 @@ public class HotSpotContentTests
     // Categories with hot spots, and how many items each must offer at least.
     public static TheoryData<string, int> Categories => new()
     {
-        { "Buildings", 10 }, { "Humanity", 10 }, { "WorldSection", 7 }, { "Universe", 6 },
+        { "Buildings", 12 }, { "Humanity", 12 }, { "WorldSection", 12 }, { "Universe", 12 },
         { "Constellation", 12 }, { "SolarTerms", 24 }, { "Weather", 20 },
     };
 
