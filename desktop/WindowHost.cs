@@ -62,6 +62,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         UpdateScreenSize();
 
         World.Device.UrlOpener = new XdgUrlOpener(World.Log);
+        BackgroundWork.Of(World).UseThreadPool = true;
         string pictures = options.DataDir == HostOptions.DefaultDataDir() ? XdgPictures.AppFolder() : Path.Combine(options.DataDir, "Pictures");
         new PhotoGallery(World, new FolderGalleryStore(pictures)).Install();
         World.SetService<IScreenCapture>(new WindowScreenCapture(EnsureFrameDrawn));

@@ -26,6 +26,8 @@ public sealed class SimulatedGyroscope : IGyroscope
 
     public bool Enabled { get; set; }
 
+    public bool HasSensor => false;
+
     /// <summary>Pitch (about x, positive looks down), yaw (about y, positive turns right) and roll, degrees.</summary>
     public Vector3 ViewAngles { get; private set; }
 
