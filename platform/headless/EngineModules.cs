@@ -2,6 +2,7 @@ using Platform.Ar;
 using Platform.Audio;
 using Platform.Core;
 using Platform.Device;
+using Platform.Models;
 using Platform.Rendering;
 using Platform.Ui;
 
@@ -9,7 +10,7 @@ namespace Platform.Headless;
 
 /// <summary>
 /// The engine modules every host installs before the app: device stand-ins, the AR platform, rendering
-/// decoders, input with the UI event system, and audio over the given backend. A host installs its own
+/// and model decoders, input with the UI event system, and audio over the given backend. A host installs its own
 /// backends (input, capture, gallery) before or after; every step keeps what is already there.
 /// </summary>
 public static class EngineModules
@@ -19,6 +20,7 @@ public static class EngineModules
         DeviceServices.Install(world);
         ArPlatform.Of(world);
         RenderingModule.Install(world);
+        ModelsModule.Install(world);
         UiModule.Install(world);
         AudioSystem.Install(world, audio);
     }
