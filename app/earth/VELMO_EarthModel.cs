@@ -185,16 +185,12 @@ public sealed class VELMO_EarthModel : Component
     private void CreateViewModel()
     {
         string template = ContentCategories.ViewTemplate(currentModel, ViewModelNameTemp);
-        SceneObject? view;
-        if (World.Templates.Exists(template))
+        if (!World.Templates.Exists(template))
         {
-            view = World.Instantiate(template);
+            World.Log.Warning($"view model template '{template}' does not exist; the item shows no view");
+            return;
         }
-        else
-        {
-            World.Log.Warning($"view model template '{template}' does not exist; showing a preview model");
-            view = PreviewViewModel.Build(World, ViewModelNameTemp);
-        }
+        SceneObject? view = World.Instantiate(template);
         if (view is null)
         {
             return;

@@ -105,8 +105,8 @@ public static class PlayScene
         Transform root = canvasObject.Transform;
         var single = canvasObject.AddComponent<UIPlayActivityofARModel>();
         single.CloseButtonRight = PlayUi.TextButton(world, "CloseButtonRight", root, new Vector2(1f, 1f), new Vector2(-170f, -190f), new Vector2(260f, 96f), Row(texts, 15), PlayStyle.Danger, Color.White, single.BackButtonClick).Owner;
-        // The capture itself belongs to the photo feature; the control is shown when a content panel asks.
-        single.TakePhotoObject = PlayUi.IconButton(world, "TakePhotoObject", root, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), 140f, sprites.Circle, PlayStyle.Primary, () => world.Log.Info("take photo: capture is not installed yet")).Transform.Parent!.Owner;
+        // Shown only when a content panel asks; it enters the photo state, whose layer shows the picture taken.
+        single.TakePhotoObject = PlayUi.IconButton(world, "ButtonTakePhoto", root, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), 140f, sprites.Circle, PlayStyle.Primary, () => MainPlayActivity.Of(world).SetPlayActivityUIState(PlayActivityUIState.Photo)).Transform.Parent!.Owner;
         RectTransform photo = PlayUi.Layer(world, "UIPhoto", root);
         PlayUi.Picture(photo, null, new Color(0f, 0f, 0f, 0.35f));
         PlayUi.TextButton(world, "ButtonPhotoBack", photo.Transform, new Vector2(0f, 0f), new Vector2(190f, 90f), new Vector2(300f, 100f), Row(texts, 18), PlayStyle.Card, PlayStyle.Ink, single.CameraBackButtonClick);

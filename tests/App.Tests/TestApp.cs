@@ -9,11 +9,12 @@ namespace App.Tests;
 /// </summary>
 public sealed class TestApp : IDisposable
 {
-    public TestApp(string? dataDir = null, Action<World>? install = null)
+    /// <param name="contentDir">A content folder of the test's own; the repository's when null.</param>
+    public TestApp(string? dataDir = null, Action<World>? install = null, string? contentDir = null)
     {
         DataDir = dataDir ?? NewDataDir();
         Host = new HeadlessHost(
-            new HostOptions { Headless = true, DataDir = DataDir, ContentDir = RepoPaths.Content },
+            new HostOptions { Headless = true, DataDir = DataDir, ContentDir = contentDir ?? RepoPaths.Content },
             install ?? GlobeApp.Install,
             echoLog: false);
     }

@@ -99,7 +99,7 @@ public sealed class EarthModelTests
     }
 
     [Fact]
-    public void A_single_item_opens_one_view_that_survives_the_photo_and_closes_on_the_way_back()
+    public void A_single_item_opens_one_view_that_survives_the_photo_and_closes_on_the_way_back_and_an_unknown_one_opens_none()
     {
         using var rig = new PlayRig();
         VELMO_EarthModel earth = rig.Earth;
@@ -108,12 +108,16 @@ public sealed class EarthModelTests
         Assert.Equal("none", rig.Probe("earth.view"));
 
         earth.ClickEnumName("Model_7");
+        Assert.Null(earth.ViewModel);
+        Assert.True(rig.World.Log.Contains("'Prefab_Buildings/ViewModel/Model_7' does not exist"));
+        rig.State(PlayActivityUIState.ARModel);
+
+        earth.ClickEnumName("Model_eiffel_tower");
         Assert.Equal(PlayActivityUIState.ARModelSingle, rig.Play.playActivityUIState);
         SceneObject view = earth.ViewModel!;
-        Assert.Equal("Model_7", view.Name);
+        Assert.Equal("Model_eiffel_tower", view.Name);
         Assert.Same(earth.ViewModelParent!.Transform, view.Transform.Parent);
-        Assert.Equal("Model_7", rig.Probe("earth.view"));
-        Assert.True(rig.World.Log.Contains("'Prefab_Buildings/ViewModel/Model_7' does not exist"));
+        Assert.Equal("Model_eiffel_tower", rig.Probe("earth.view"));
 
         rig.State(PlayActivityUIState.ARModelSingle);
         rig.State(PlayActivityUIState.Photo);

@@ -15,9 +15,10 @@ public sealed class PlayScreen : IDisposable
     public const string StartScene = "StartActivity";
 
     /// <param name="configure">Runs after the app is installed, before anything starts (e.g. a slow AR runtime).</param>
-    public PlayScreen(Action<World>? configure = null)
+    /// <param name="contentDir">A content folder of the test's own; the repository's when null.</param>
+    public PlayScreen(Action<World>? configure = null, string? contentDir = null)
     {
-        App = new TestApp(install: w =>
+        App = new TestApp(contentDir: contentDir, install: w =>
         {
             GlobeApp.Install(w);
             // Consent given and the camera granted before, so the flow goes straight to the (stand-in)

@@ -1,0 +1,79 @@
+using System.Numerics;
+using App.Earth.Icons;
+using App.Lang;
+using Platform.Core;
+using Platform.Rendering;
+
+namespace App.Earth.Views;
+
+/// <summary>
+/// The content views built from data: for every item hot spot of every category with a hot-spot list, the
+/// template "Prefab_" + category + "/ViewModel/Model_" + id. One generic view: the loader of the item's kind,
+/// the body (<see cref="ViewModelBody"/>) and a name sign per language. What differs per item lives in
+/// "ViewModels_" + category + ".csv" (<see cref="ViewModelSettings"/>).
+/// </summary>
+public static class ViewModelTemplates
+{
+    /// <summary>Scale of the model while the play camera shows it: the close-up there stands farther off than the AR view.</summary>
+    public const float LostScale = 1.25f;
+
+    private static readonly LanguageType[] Languages = [LanguageType.ZH_CN, LanguageType.ZH_TW_HK, LanguageType.EN, LanguageType.JP];
+
+    /// <summary>Registers the view of every item hot spot; returns how many.</summary>
+    public static int RegisterAll(World world)
+    {
+        int count = 0;
+        foreach (string category in HotSpotModelTemplates.CategoriesWithHotSpots(world))
+        {
+            Table list = ReadFiles.Of(world).OpenFile(HotSpotModelTemplates.HotSpotList(category));
+            foreach (string[] row in list.Rows)
+            {
+                if (!HotSpotRow.TryParse(row, out HotSpotRow? spot, out _) || spot!.Kind != HotSpotKind.Icon)
+                {
+                    continue;
+                }
+                string c = category;
+                string id = spot.Id;
+                world.Templates.Register(ContentCategories.ViewTemplate(c, IconNames.ModelPrefix + id), w => Build(w, c, id));
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>Builds the view of one item.</summary>
+    public static SceneObject Build(World world, string category, string id)
+    {
+        string viewName = IconNames.ModelPrefix + id;
+        ViewModelSettings settings = ViewModelSettings.Of(world, category, id);
+        SceneObject root = world.CreateObject(viewName);
+        ModelLoading loader = settings.Kind == ViewModelType.Standard
+            ? root.AddComponent(new ModelLoadingStandard { AudioClipCount = settings.AudioClipCount })
+            : root.AddComponent<ModelLoading>();
+        loader.m_ViewModeType = settings.Kind;
+        SceneObject model = ViewModelBody.Build(world, root.Transform, viewName, settings);
+        model.AddComponent(new ViewModelofStandardScale { LostScale = LostScale });
+        root.AddComponent(new ModelLanguageChange { GOs = Signs(world, root.Transform, id) });
+        return root;
+    }
+
+    // A small name plate north of the stand in each language, so a photo of the view names it.
+    private static SceneObject?[] Signs(World world, Transform root, string id)
+    {
+        var signs = new SceneObject?[Languages.Length];
+        Vector3 place = (ViewModelBody.Up * 0.55f) + (ViewModelBody.North * 0.2f);
+        foreach (LanguageType language in Languages)
+        {
+            Table names = ReadFiles.Of(world).OpenFile("LanguageViewModelsData_" + language + ".csv");
+            if (!names.TryGetRow(id, out string[]? row) || row.Length < 2 || row[1].Length == 0)
+            {
+                continue;
+            }
+            SceneObject sign = world.CreateObject("Sign_" + language, root);
+            sign.Transform.LocalPosition = place;
+            sign.AddComponent(new Text3D { Text = row[1], Size = 0.045f, Color = Color.White });
+            signs[(int)language] = sign;
+        }
+        return signs;
+    }
+}
