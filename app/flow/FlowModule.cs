@@ -45,6 +45,8 @@ public static class FlowModule
         Run(world, "SoundValueManager.PlayMusicBackground", () => SoundValueManager.Of(world).PlayMusicBackground());
         Run(world, "MainPlayActivity.CreateEarthModel", () => MainPlayActivity.Of(world).CreateEarthModel());
         Run(world, "GUIServerPrivacy.Init", () => GUIServerPrivacy.Init(world));
+        // After the language is known and in front of the consent dialog the reset may have brought back.
+        Run(world, "SettingsResetNotice.ShowIfReset", () => SettingsResetNotice.ShowIfReset(world));
     }
 
     private static void Run(World world, string routine, Action run)

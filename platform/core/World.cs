@@ -215,7 +215,7 @@ public sealed class World : IDisposable
         Lifecycle.ApplyDestructions();
         Scenes.AdvanceOperations();
         Lifecycle.ApplyDestructions();
-        if (Prefs.IsDirty)
+        if (Prefs.SaveDue)
         {
             Prefs.Save();
         }

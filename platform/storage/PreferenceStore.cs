@@ -1,20 +1,24 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Platform.Core;
 
 namespace Platform.Storage;
 
 /// <summary>
 /// Integer, float and string values by key in one JSON file. Changes are saved at the end of the
-/// frame they were made in and at quit; every save is atomic. A damaged file is moved aside and the
-/// store starts empty. Reading a key as another type than it was stored gives the default.
+/// frame they were made in and at quit; every save is atomic and none throws. A damaged file is moved
+/// aside and every value that could still be read is kept. Reading a key as another type than it was
+/// stored gives the default.
 /// </summary>
 public sealed class PreferenceStore
 {
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
+    private readonly HashSet<string> reportedFailures = new(StringComparer.Ordinal);
     private readonly string path;
     private readonly Log log;
+    private bool saveFailed;
 
     public PreferenceStore(string path, Log log)
     {
@@ -29,6 +33,15 @@ public sealed class PreferenceStore
     /// <summary>Whether there are changes not yet saved.</summary>
     public bool IsDirty { get; private set; }
 
+    /// <summary>
+    /// Whether the frame loop should save now: there are changes, and the last save did not fail since
+    /// the last change (a failed save waits for the next change or the quit rather than failing every frame).
+    /// </summary>
+    public bool SaveDue => IsDirty && !saveFailed;
+
+    /// <summary>Whether the file was damaged when the store was opened, so some values may have been reset.</summary>
+    public bool WasDamaged { get; private set; }
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -42,22 +55,40 @@ public sealed class PreferenceStore
 
     public void SetInt(string key, int value) => Set(key, new PreferenceValue(PreferenceKind.Int, value, 0f, null));
 
-    public void SetFloat(string key, float value) => Set(key, new PreferenceValue(PreferenceKind.Float, 0, value, null));
+    /// <summary>Stores a float; infinity and NaN are refused with a log line, since no file could hold them.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            log.Error($"preference '{key}' not set: {value.ToString(CultureInfo.InvariantCulture)} is not a finite float");
+            return;
+        }
+        Set(key, new PreferenceValue(PreferenceKind.Float, 0, value, null));
+    }
 
-    public void SetString(string key, string value) => Set(key, new PreferenceValue(PreferenceKind.String, 0, 0f, value));
+    /// <summary>Stores a string; text that is not valid UTF-16 (a lone surrogate) is refused with a log line.</summary>
+    public void SetString(string key, string value)
+    {
+        if (!IsWritable(value))
+        {
+            log.Error($"preference '{key}' not set: the text holds half of a surrogate pair");
+            return;
+        }
+        Set(key, new PreferenceValue(PreferenceKind.String, 0, 0f, value));
+    }
 
     public void DeleteKey(string key)
     {
         if (values.Remove(key))
         {
-            IsDirty = true;
+            Changed();
         }
     }
 
     public void DeleteAll()
     {
         values.Clear();
-        IsDirty = true;
+        Changed();
     }
 
     /// <summary>The stored value as text (for scripts and logs), or null when absent.</summary>
@@ -75,103 +106,134 @@ public sealed class PreferenceStore
         };
     }
 
-    /// <summary>Writes the store to its file; durable once this returns true.</summary>
+    /// <summary>
+    /// Writes the store to its file; durable once this returns true. A failure is logged once per kind
+    /// until a save succeeds again.
+    /// </summary>
     public bool Save()
     {
-        var ints = new JsonObject();
-        var floats = new JsonObject();
-        var strings = new JsonObject();
+        try
+        {
+            AtomicFile.WriteAllBytes(path, Serialize());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            saveFailed = true;
+            if (reportedFailures.Add(e.GetType().Name))
+            {
+                log.Error($"preferences could not be saved to {path}: {e.Message}; trying again at the next change");
+            }
+            return false;
+        }
+        IsDirty = false;
+        saveFailed = false;
+        reportedFailures.Clear();
+        return true;
+    }
+
+    private byte[] Serialize()
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            WriteSection(json, "ints", PreferenceKind.Int);
+            WriteSection(json, "floats", PreferenceKind.Float);
+            WriteSection(json, "strings", PreferenceKind.String);
+            json.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    private void WriteSection(Utf8JsonWriter json, string name, PreferenceKind kind)
+    {
+        json.WriteStartObject(name);
         foreach ((string key, PreferenceValue v) in values)
         {
-            switch (v.Kind)
+            if (v.Kind != kind)
+            {
+                continue;
+            }
+            switch (kind)
             {
                 case PreferenceKind.Int:
-                    ints[key] = v.Int;
+                    json.WriteNumber(key, v.Int);
                     break;
                 case PreferenceKind.Float:
-                    floats[key] = v.Float;
+                    json.WriteNumber(key, v.Float);
                     break;
                 default:
-                    strings[key] = v.Text;
+                    json.WriteString(key, v.Text);
                     break;
             }
         }
-        var root = new JsonObject { ["ints"] = ints, ["floats"] = floats, ["strings"] = strings };
-        try
-        {
-            AtomicFile.WriteAllText(path, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-            IsDirty = false;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"preferences could not be saved to {path}: {e.Message}");
-            return false;
-        }
+        json.WriteEndObject();
     }
 
     private void Set(string key, PreferenceValue value)
     {
+        if (!IsWritable(key))
+        {
+            log.Error("preference not set: its key holds half of a surrogate pair");
+            return;
+        }
         values[key] = value;
+        Changed();
+    }
+
+    private void Changed()
+    {
         IsDirty = true;
+        saveFailed = false;
+    }
+
+    private static bool IsWritable(string text)
+    {
+        try
+        {
+            _ = StrictUtf8.GetByteCount(text);
+            return true;
+        }
+        catch (EncoderFallbackException)
+        {
+            return false;
+        }
     }
 
     private void Load()
     {
-        if (!File.Exists(path))
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(path))
+            {
+                return;
+            }
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"preferences file {path} could not be read ({e.Message}); starting with empty preferences");
+            return;
+        }
+        List<string> problems = PreferenceFileReader.Read(bytes, values);
+        if (problems.Count == 0)
         {
             return;
         }
+        WasDamaged = true;
+        // What could be read is written back at the first save; the damaged file stays for inspection.
+        IsDirty = true;
+        string what = string.Join("; ", problems);
+        string aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
         try
         {
-            JsonNode? root = JsonNode.Parse(File.ReadAllText(path));
-            if (root is not JsonObject obj)
-            {
-                throw new JsonException("the top level is not an object");
-            }
-            foreach ((string key, JsonNode? node) in Section(obj, "ints"))
-            {
-                values[key] = new PreferenceValue(PreferenceKind.Int, node!.GetValue<int>(), 0f, null);
-            }
-            foreach ((string key, JsonNode? node) in Section(obj, "floats"))
-            {
-                values[key] = new PreferenceValue(PreferenceKind.Float, 0, node!.GetValue<float>(), null);
-            }
-            foreach ((string key, JsonNode? node) in Section(obj, "strings"))
-            {
-                values[key] = new PreferenceValue(PreferenceKind.String, 0, 0f, node!.GetValue<string>());
-            }
+            File.Move(path, aside, overwrite: true);
+            log.Error($"preferences file {path} was damaged ({what}); kept it as {aside} and kept the {values.Count} value(s) that could be read");
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NullReferenceException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            values.Clear();
-            string aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            try
-            {
-                File.Move(path, aside, overwrite: true);
-                log.Error($"preferences file {path} was damaged ({e.Message}); kept it as {aside} and started with empty preferences");
-            }
-            catch (IOException io)
-            {
-                log.Error($"preferences file {path} was damaged ({e.Message}) and could not be moved aside ({io.Message}); started with empty preferences");
-            }
+            log.Error($"preferences file {path} was damaged ({what}) and could not be moved aside ({e.Message}); kept the {values.Count} value(s) that could be read");
         }
     }
-
-    private static JsonObject Section(JsonObject root, string name) =>
-        root[name] switch
-        {
-            null => new JsonObject(),
-            JsonObject section => section,
-            _ => throw new JsonException($"section '{name}' is not an object"),
-        };
-
-    private enum PreferenceKind
-    {
-        Int,
-        Float,
-        String,
-    }
-
-    private readonly record struct PreferenceValue(PreferenceKind Kind, int Int, float Float, string? Text);
 }
