@@ -10,7 +10,8 @@ public enum LogLevel
 
 /// <summary>
 /// The app's log: every line goes to stderr, to the log file when one is open, and to an in-memory
-/// tail that tests and automation scripts read back.
+/// tail that tests and automation scripts read back. Writing a line never throws: a log file that
+/// stops taking lines (a full disk) is reported once on stderr and dropped.
 /// </summary>
 public sealed class Log : IDisposable
 {
@@ -21,6 +22,9 @@ public sealed class Log : IDisposable
 
     /// <summary>Whether lines are also written to stderr (off in quiet test runs).</summary>
     public bool EchoToStderr { get; set; } = true;
+
+    /// <summary>Where echoed lines and the log's own failures go; stderr unless a test catches them.</summary>
+    public TextWriter ErrorOutput { get; init; } = Console.Error;
 
     /// <summary>Raised for every line written, after it is stored.</summary>
     public event Action<LogLevel, string>? LineWritten;
@@ -61,13 +65,56 @@ public sealed class Log : IDisposable
             {
                 tail.Dequeue();
             }
-            file?.WriteLine(DateTime.Now.ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture) + " " + line);
+            WriteToFile(line);
         }
         if (EchoToStderr)
         {
-            Console.Error.WriteLine(line);
+            WriteToStderr(line);
         }
         LineWritten?.Invoke(level, message);
+    }
+
+    private void WriteToFile(string line)
+    {
+        if (file is null)
+        {
+            return;
+        }
+        try
+        {
+            file.WriteLine(DateTime.Now.ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture) + " " + line);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            string name = file.BaseStream is FileStream stream ? stream.Name : "the log file";
+            CloseFileQuietly();
+            WriteToStderr($"[error] log file {name} cannot be written ({e.Message}); logging goes on without it");
+        }
+    }
+
+    private void CloseFileQuietly()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Closing flushes, which fails the same way the write did; the file is dropped either way.
+        }
+        file = null;
+    }
+
+    private void WriteToStderr(string line)
+    {
+        try
+        {
+            ErrorOutput.WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            // Nowhere is left to tell; the line stays in the tail.
+        }
     }
 
     /// <summary>Whether any stored line contains the text.</summary>
@@ -102,8 +149,7 @@ public sealed class Log : IDisposable
     {
         lock (gate)
         {
-            file?.Dispose();
-            file = null;
+            CloseFileQuietly();
         }
     }
 }
