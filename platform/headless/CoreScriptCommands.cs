@@ -118,10 +118,18 @@ internal static class CoreScriptCommands
         switch (c.Arg(1))
         {
             case "int":
-                ctx.World.Prefs.SetInt(key, int.Parse(value, CultureInfo.InvariantCulture));
+                if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int i))
+                {
+                    return ScriptOutcome.Error($"'{value}' is not a 32-bit integer");
+                }
+                ctx.World.Prefs.SetInt(key, i);
                 break;
             case "float":
-                ctx.World.Prefs.SetFloat(key, float.Parse(value, CultureInfo.InvariantCulture));
+                if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float f) || !float.IsFinite(f))
+                {
+                    return ScriptOutcome.Error($"'{value}' is not a finite float");
+                }
+                ctx.World.Prefs.SetFloat(key, f);
                 break;
             default:
                 ctx.World.Prefs.SetString(key, value);

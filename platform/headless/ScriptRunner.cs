@@ -6,6 +6,8 @@ namespace Platform.Headless;
 /// <summary>
 /// Runs an automation script against a host: commands in order, time advanced by the host's fixed
 /// step. Stops at the first expectation that fails (exit 1) or command that cannot run (exit 2).
+/// Once the app has quit only inspections (expectations, dump, screenshot) may follow: anything that
+/// would run the app further fails the script, so a script cannot pass on a screen that is gone.
 /// </summary>
 public sealed class ScriptRunner
 {
@@ -47,8 +49,14 @@ public sealed class ScriptRunner
         }
         var context = new ScriptContext(host, directory);
         ScriptCommandRegistry registry = ScriptCommandRegistry.Of(host.World);
+        int? quitLine = host.World.Device.QuitRequested ? 0 : null;
         foreach (ScriptCommand command in commands)
         {
+            if (quitLine is int line && !IsInspection(command.Verb))
+            {
+                string when = line == 0 ? "before the script" : $"at line {line}";
+                return new ScriptResult(ScriptResult.Unreadable, $"{name}:{command.Line}: {command}: the app quit {when}; only expectations, dump and screenshot may follow");
+            }
             if (!registry.TryGet(command.Verb, out ScriptHandler handler))
             {
                 return new ScriptResult(ScriptResult.Unreadable, $"{name}:{command.Line}: '{command.Verb}' is not supported yet");
@@ -69,13 +77,16 @@ public sealed class ScriptRunner
                 case ScriptOutcomeKind.Error:
                     return new ScriptResult(ScriptResult.Unreadable, $"{name}:{command.Line}: {command}: {outcome.Message}");
             }
-            if (command.Verb == "quit")
+            if (quitLine is null && host.World.Device.QuitRequested)
             {
-                break;
+                quitLine = command.Line;
             }
         }
         return new ScriptResult(ScriptResult.Passed, $"{name}: {commands.Count} command(s) ran, every expectation held");
     }
+
+    private static bool IsInspection(string verb) =>
+        verb.StartsWith("expect ", StringComparison.Ordinal) || verb is "dump" or "screenshot";
 
     /// <summary>Compares as numbers within 0.001 when both read as numbers, else as exact text.</summary>
     public static bool ValuesMatch(string expected, string? seen)

@@ -27,6 +27,15 @@ public class FlowScenarioTests
     }
 
     [Fact]
+    public void A_tap_after_declining_fails_the_script_since_the_app_has_quit()
+    {
+        using var app = new TestApp();
+        ScriptResult result = app.Run("frames 2\ntap ButtonDecline\nexpect probe app.quit true\ntap ButtonAgree");
+        Assert.Equal(ScriptResult.Unreadable, result.ExitCode);
+        Assert.Contains("tap ButtonAgree: the app quit at line 2", result.Message);
+    }
+
+    [Fact]
     public void The_settings_credits_toggle_and_follow_the_language()
     {
         using var app = new TestApp();

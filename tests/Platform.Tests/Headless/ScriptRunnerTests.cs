@@ -39,7 +39,11 @@ public class ScriptRunnerTests
     [InlineData("expect active Clock\nexpect inactive Hidden\nexpect absent Ghost\nexpect scene Root", 0)]
     [InlineData("set-pref LanguageInAPP int 2\nexpect pref LanguageInAPP 2\ndelete-pref LanguageInAPP\nexpect pref LanguageInAPP 2", 1)]
     [InlineData("set-pref name string two words\nexpect pref name two words", 0)]
-    [InlineData("net off\nquit\nexpect probe frames 999", 0)]
+    [InlineData("net off\nquit\nexpect probe frames 0", 0)]
+    [InlineData("quit\nframes 1", 2)]
+    [InlineData("quit\nquit", 2)]
+    [InlineData("set-pref k float 1e39", 2)]
+    [InlineData("set-pref k int 4294967296", 2)]
     [InlineData("expect text Clock 5", 1)]
     [InlineData("expect active Hidden", 1)]
     [InlineData("expect log no such line", 1)]
@@ -60,6 +64,15 @@ public class ScriptRunnerTests
         using HeadlessHost host = NewHost(Install);
         ScriptResult result = new ScriptRunner(host).Run("frames 3\n\nexpect text Clock 4", Path.GetTempPath(), "t.txt");
         Assert.Equal("t.txt:3: expect text Clock 4: expected \"4\", seen \"3\"", result.Message);
+    }
+
+    [Fact]
+    public void A_command_after_the_app_quit_fails_the_script_with_a_clear_line()
+    {
+        using HeadlessHost host = NewHost(Install);
+        ScriptResult result = new ScriptRunner(host).Run("frames 1\nquit\nexpect probe frames 1\nwait 1", Path.GetTempPath(), "t.txt");
+        Assert.Equal(ScriptResult.Unreadable, result.ExitCode);
+        Assert.Equal("t.txt:4: wait 1: the app quit at line 2; only expectations, dump and screenshot may follow", result.Message);
     }
 
     [Fact]
