@@ -66,9 +66,8 @@ public class FlowScenarioTests
         Assert.Contains("99%", labels);
         Assert.Equal("100%", labels[^1]);
         Assert.Null(app.World.Find("uiLabel"));
-        string expectedScene = app.World.Scenes.IsInBuild(Scene.PlayActivity) ? Scene.PlayActivity : Scene.StartActivity;
-        Assert.Equal(expectedScene, app.World.Scenes.Active.Name);
-        Assert.Equal(expectedScene, Scene.Of(app.World).currentScene);
+        Assert.Equal(Scene.PlayActivity, app.World.Scenes.Active.Name);
+        Assert.Equal(Scene.PlayActivity, Scene.Of(app.World).currentScene);
     }
 
     [Fact]
@@ -119,9 +118,8 @@ public class FlowScenarioTests
         Assert.False(app.World.Prefs.HasKey("currentEarthType"));
         Assert.False(app.World.Prefs.HasKey("currentEarthSize"));
         Assert.Equal(playable, config.IsArTargetExist());
-        // The selection opens unless the choice can be played, which also needs the play scene in the build.
-        bool canPlay = playable && app.World.Scenes.IsInBuild(Scene.PlayActivity);
-        Assert.Equal(!canPlay, app.World.Find("UIDialogSelectEarth_ZH_CN(Clone)") != null);
+        // The selection opens unless the choice can be played.
+        Assert.Equal(!playable, app.World.Find("UIDialogSelectEarth_ZH_CN(Clone)") != null);
     }
 
     private static void Ok(ScriptResult result) => Assert.True(result.ExitCode == 0, result.Message);

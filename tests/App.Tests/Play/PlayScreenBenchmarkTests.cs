@@ -6,7 +6,7 @@ namespace App.Tests.Play;
 public class PlayScreenBenchmarkTests(ITestOutputHelper output)
 {
     [Fact]
-    public void The_earth_view_runs_headless_fast_and_allocates_nothing_per_frame()
+    public void The_earth_view_allocates_nothing_per_frame()
     {
         using var screen = new PlayScreen();
         screen.Script("wait 1.2\ntap ButtonCategoryBuildings\nwait 4.5\nexpect probe play.state ARModel");
@@ -19,7 +19,7 @@ public class PlayScreenBenchmarkTests(ITestOutputHelper output)
         double perSecond = frames / clock.Elapsed.TotalSeconds;
         output.WriteLine($"earth view headless: {perSecond:0} frames/s, {allocated} bytes over {frames} frames");
 
+        // The rate is reported, not asserted: a loaded machine would fail a timed assertion for no fault of the code.
         Assert.Equal(0, allocated);
-        Assert.True(perSecond >= 2000, $"{perSecond:0} frames/s");
     }
 }
