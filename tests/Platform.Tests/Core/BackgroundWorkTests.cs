@@ -74,9 +74,12 @@ public sealed class BackgroundWorkTests
         Assert.False(job.IsDone);
 
         gate.Set();
-        for (int i = 0; i < 100_000 && !job.IsDone; i++)
+        // The pool may be busy with the other test classes' work: wait on the clock, not on a frame count.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        while (!job.IsDone && DateTime.UtcNow < deadline)
         {
             t.Frames(1);
+            Thread.Sleep(1);
         }
         Assert.True(job.IsDone);
         Assert.Equal(7, job.Result);
