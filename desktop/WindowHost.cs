@@ -27,7 +27,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
 
     private const float LongestFrame = 0.1f;
 
-    private readonly DeviceKeys deviceKeys;
+    private readonly RaylibInputBackend input;
     private readonly GlyphAtlasFont font;
     private readonly FrameRenderer renderer;
     private readonly RaylibAudioBackend? audio;
@@ -68,8 +68,9 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         World.SetService<IScreenCapture>(new WindowScreenCapture(EnsureFrameDrawn));
         audio = AudioDeviceProbe.TryOpen(World.Log) ? new RaylibAudioBackend(World.Log) : null;
         EngineModules.Install(World, audio is null ? new SilentAudioBackend() : audio);
-        InputSystem.Of(World)!.Backend = new RaylibInputBackend();
-        deviceKeys = new DeviceKeys(World);
+        input = new RaylibInputBackend(World.Log, Title);
+        InputSystem.Of(World)!.Backend = input;
+        DeviceKeys.Install(World);
         font = FontLibrary.Load(World.Log);
         var text = new TextPainter(font);
         World.SetService<IFontMetrics>(new PainterFontMetrics(text));
@@ -173,7 +174,6 @@ internal sealed class WindowHost : IScriptHost, IDisposable
 
     private void RunFrame(float dt)
     {
-        deviceKeys.Poll(dt);
         if (Raylib.IsWindowResized())
         {
             UpdateScreenSize();
@@ -221,6 +221,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         disposed = true;
         renderer.Dispose();
         font.Dispose();
+        input.Dispose();
         if (audio != null)
         {
             audio.Dispose();

@@ -1,7 +1,7 @@
-using System.Numerics;
 using Platform.Ar;
 using Platform.Core;
 using Platform.Device;
+using Platform.Input;
 using Raylib_cs;
 
 namespace Desktop.Input;
@@ -9,8 +9,9 @@ namespace Desktop.Input;
 /// <summary>
 /// The keys and mouse gestures that stand for the device itself: F11 full screen, T puts the globe
 /// in front of the simulated camera or takes it away, arrow keys and right-drag turn the gyroscope.
+/// Read from the sampled input of each frame, so a quick key press is not missed.
 /// </summary>
-internal sealed class DeviceKeys(World world)
+internal sealed class DeviceKeys
 {
     /// <summary>Degrees per second the arrow keys turn the gyroscope.</summary>
     public const float KeyTurnSpeed = 60f;
@@ -18,40 +19,56 @@ internal sealed class DeviceKeys(World world)
     /// <summary>Degrees per pixel of a right-drag.</summary>
     public const float DragTurnPerPixel = 0.25f;
 
-    /// <summary>Reads this frame's keys and mouse; <paramref name="dt"/> is the frame's real duration.</summary>
-    public void Poll(float dt)
+    private readonly World world;
+    private readonly InputSystem input;
+
+    private DeviceKeys(World world)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        this.world = world;
+        input = InputSystem.Of(world)!;
+    }
+
+    /// <summary>Listens to the world's sampled input from now on.</summary>
+    public static void Install(World world)
+    {
+        var keys = new DeviceKeys(world);
+        keys.input.Sampled += keys.OnSampled;
+    }
+
+    private void OnSampled()
+    {
+        float dt = world.Time.UnscaledDeltaTime;
+        if (input.GetKeyDown(KeyCode.F11))
         {
             Raylib.ToggleBorderlessWindowed();
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.T))
+        if (input.GetKeyDown(KeyCode.T))
         {
             ArPlatform.Of(world).Simulator.ToggleFirstActive();
         }
         float pitch = 0f;
         float yaw = 0f;
-        if (Raylib.IsKeyDown(KeyboardKey.Up))
+        if (input.GetKey(KeyCode.Up))
         {
             pitch -= KeyTurnSpeed * dt;
         }
-        if (Raylib.IsKeyDown(KeyboardKey.Down))
+        if (input.GetKey(KeyCode.Down))
         {
             pitch += KeyTurnSpeed * dt;
         }
-        if (Raylib.IsKeyDown(KeyboardKey.Left))
+        if (input.GetKey(KeyCode.Left))
         {
             yaw -= KeyTurnSpeed * dt;
         }
-        if (Raylib.IsKeyDown(KeyboardKey.Right))
+        if (input.GetKey(KeyCode.Right))
         {
             yaw += KeyTurnSpeed * dt;
         }
-        if (Raylib.IsMouseButtonDown(MouseButton.Right))
+        if (input.GetMouseButton(Platform.Input.MouseButton.Right))
         {
-            Vector2 delta = Raylib.GetMouseDelta();
-            yaw += delta.X * DragTurnPerPixel;
-            pitch += delta.Y * DragTurnPerPixel;
+            // Screen points grow upwards; a drag down the window tilts down, as it did in window rows.
+            yaw += input.MouseDelta.X * DragTurnPerPixel;
+            pitch -= input.MouseDelta.Y * DragTurnPerPixel;
         }
         if (pitch != 0f || yaw != 0f)
         {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Desktop.Input.X11;
+using Platform.Core;
 using Platform.Input;
 using Raylib_cs;
 using PlatformButton = Platform.Input.MouseButton;
@@ -6,16 +8,99 @@ using RlButton = Raylib_cs.MouseButton;
 
 namespace Desktop.Input;
 
-/// <summary>Feeds the window's mouse, wheel, keys and typed characters into the platform's input queue once a frame.</summary>
-internal sealed class RaylibInputBackend : IInputBackend
+/// <summary>
+/// Feeds the window's mouse, wheel, keys and typed characters into the platform's input queue once a
+/// frame. Keys come from the window's key queue, so a key pressed and released between two polls still
+/// arrives as a press and a release. Mouse events come from <see cref="XInputPointer"/> where there is
+/// an X server; elsewhere the mouse is read as its state at each poll, which can miss a quick click.
+/// </summary>
+internal sealed class RaylibInputBackend : IInputBackend, IDisposable
 {
-    private static readonly (KeyboardKey Raylib, KeyCode Key)[] Keys = BuildKeys();
     private static readonly (RlButton Raylib, PlatformButton Button)[] Buttons =
         [(RlButton.Left, PlatformButton.Left), (RlButton.Right, PlatformButton.Right), (RlButton.Middle, PlatformButton.Middle)];
 
+    private readonly RaylibKeyMap keys = new();
+    private readonly bool[] keyHeld;
+    private readonly XInputPointer? pointer;
     private Vector2 lastMouse = new(float.NaN, float.NaN);
+    private bool focused = true;
+
+    public RaylibInputBackend(Log log, string windowTitle)
+    {
+        keyHeld = new bool[keys.Count];
+        pointer = XInputPointer.TryOpen(windowTitle, out string reason);
+        if (pointer is null)
+        {
+            log.Warning($"mouse buttons are read once a frame, so a very quick click can be lost: {reason}");
+        }
+    }
 
     public void Poll(InputEventQueue events)
+    {
+        PollFocus(events);
+        if (pointer != null)
+        {
+            pointer.Poll(events, Raylib.GetScreenHeight());
+        }
+        else
+        {
+            PollMouseState(events);
+        }
+        PollKeys(events);
+        for (int cp = Raylib.GetCharPressed(); cp != 0; cp = Raylib.GetCharPressed())
+        {
+            if (cp < 0x10000)
+            {
+                events.Character((char)cp);
+            }
+            else
+            {
+                int v = cp - 0x10000;
+                events.Character((char)(0xD800 + (v >> 10)));
+                events.Character((char)(0xDC00 + (v & 0x3FF)));
+            }
+        }
+    }
+
+    private void PollFocus(InputEventQueue events)
+    {
+        bool now = Raylib.IsWindowFocused();
+        if (focused && !now)
+        {
+            events.FocusLost();
+            Array.Clear(keyHeld);
+        }
+        focused = now;
+    }
+
+    private void PollKeys(InputEventQueue events)
+    {
+        for (int raylib = Raylib.GetKeyPressed(); raylib != 0; raylib = Raylib.GetKeyPressed())
+        {
+            int index = keys.IndexOf(raylib);
+            if (index < 0)
+            {
+                continue;
+            }
+            // A second press in the same poll means a release came between them.
+            if (keyHeld[index])
+            {
+                events.KeyUp(keys.Key(index));
+            }
+            events.KeyDown(keys.Key(index));
+            keyHeld[index] = true;
+        }
+        for (int i = 0; i < keyHeld.Length; i++)
+        {
+            if (keyHeld[i] && !Raylib.IsKeyDown(keys.Raylib(i)))
+            {
+                events.KeyUp(keys.Key(i));
+                keyHeld[i] = false;
+            }
+        }
+    }
+
+    private void PollMouseState(InputEventQueue events)
     {
         Vector2 mouse = Raylib.GetMousePosition();
         if (mouse != lastMouse)
@@ -39,55 +124,7 @@ internal sealed class RaylibInputBackend : IInputBackend
         {
             events.Wheel(wheel);
         }
-        foreach ((KeyboardKey raylib, KeyCode key) in Keys)
-        {
-            if (Raylib.IsKeyPressed(raylib))
-            {
-                events.KeyDown(key);
-            }
-            if (Raylib.IsKeyReleased(raylib))
-            {
-                events.KeyUp(key);
-            }
-        }
-        for (int cp = Raylib.GetCharPressed(); cp != 0; cp = Raylib.GetCharPressed())
-        {
-            if (cp < 0x10000)
-            {
-                events.Character((char)cp);
-            }
-            else
-            {
-                int v = cp - 0x10000;
-                events.Character((char)(0xD800 + (v >> 10)));
-                events.Character((char)(0xDC00 + (v & 0x3FF)));
-            }
-        }
     }
 
-    private static (KeyboardKey, KeyCode)[] BuildKeys()
-    {
-        var keys = new List<(KeyboardKey, KeyCode)>
-        {
-            (KeyboardKey.Escape, KeyCode.Escape), (KeyboardKey.Home, KeyCode.Home), (KeyboardKey.Enter, KeyCode.Enter),
-            (KeyboardKey.Backspace, KeyCode.Backspace), (KeyboardKey.Delete, KeyCode.Delete), (KeyboardKey.Tab, KeyCode.Tab),
-            (KeyboardKey.Space, KeyCode.Space), (KeyboardKey.Left, KeyCode.Left), (KeyboardKey.Right, KeyCode.Right),
-            (KeyboardKey.Up, KeyCode.Up), (KeyboardKey.Down, KeyCode.Down), (KeyboardKey.LeftShift, KeyCode.LeftShift),
-            (KeyboardKey.RightShift, KeyCode.RightShift), (KeyboardKey.LeftControl, KeyCode.LeftControl),
-            (KeyboardKey.RightControl, KeyCode.RightControl), (KeyboardKey.LeftAlt, KeyCode.LeftAlt), (KeyboardKey.RightAlt, KeyCode.RightAlt),
-        };
-        for (int i = 0; i < 26; i++)
-        {
-            keys.Add((KeyboardKey.A + i, KeyCode.A + i));
-        }
-        for (int i = 0; i < 10; i++)
-        {
-            keys.Add((KeyboardKey.Zero + i, KeyCode.Digit0 + i));
-        }
-        for (int i = 0; i < 12; i++)
-        {
-            keys.Add((KeyboardKey.F1 + i, KeyCode.F1 + i));
-        }
-        return [.. keys];
-    }
+    public void Dispose() => pointer?.Dispose();
 }

@@ -47,8 +47,8 @@ public sealed record HostOptions
           --help              this text
 
         Script commands (one a line, # starts a comment; tap-at and drag take window pixels, origin top-left):
-          wait SECONDS | frames N | tap NAME | tap-at X Y | drag X1 Y1 X2 Y2 SECONDS
-          pinch in|out PIXELS [SECONDS] | key NAME | type TEXT | select NAME INDEX
+          wait SECONDS | frames N | tap NAME | tap-fast NAME | tap-at X Y | drag X1 Y1 X2 Y2 SECONDS
+          pinch in|out PIXELS [SECONDS] | key NAME | key-tab | key-shift-tab | type TEXT | select NAME INDEX
           ar TARGET found|lost | gyro PITCH YAW ROLL | net on|off
           set-pref KEY int|float|string VALUE | delete-pref KEY | quit
           expect scene NAME | expect active NAME | expect inactive NAME | expect absent NAME

@@ -24,9 +24,12 @@ public static class ScriptParser
         ["frames"] = [Arg.Integer],
         ["tap"] = [Arg.Rest],
         ["tap-at"] = [Arg.Number, Arg.Number],
+        ["tap-fast"] = [Arg.Rest],
         ["drag"] = [Arg.Number, Arg.Number, Arg.Number, Arg.Number, Arg.Number],
         ["pinch"] = [Arg.Word, Arg.Number, Arg.OptionalNumber],
         ["key"] = [Arg.Word],
+        ["key-tab"] = [],
+        ["key-shift-tab"] = [],
         ["type"] = [Arg.Rest],
         ["select"] = [Arg.Word, Arg.Integer],
         ["ar"] = [Arg.Word, Arg.Word],
@@ -143,7 +146,7 @@ public static class ScriptParser
         {
             throw new ScriptParseException(lineNumber, $"'{args[2]}' is not a number");
         }
-        if (verb is "tap" or "expect active" or "expect inactive" or "expect absent" or "screenshot" or "dump" && args[0].Length == 0)
+        if (verb is "tap" or "tap-fast" or "expect active" or "expect inactive" or "expect absent" or "screenshot" or "dump" && args[0].Length == 0)
         {
             throw new ScriptParseException(lineNumber, $"'{verb}' needs a name");
         }

@@ -19,7 +19,8 @@ internal static class PointerScriptCommands
     public static void Register(World world)
     {
         ScriptCommandRegistry r = ScriptCommandRegistry.Of(world);
-        r.Register("tap", Tap);
+        r.Register("tap", (c, ctx) => Tap(c, ctx, fast: false));
+        r.Register("tap-fast", (c, ctx) => Tap(c, ctx, fast: true));
         r.Register("tap-at", (c, ctx) =>
         {
             TapAt(ctx, ScreenSpace.FromTopLeft(Number(c.Arg(0)), Number(c.Arg(1)), ctx.World.Device.ScreenHeight));
@@ -28,11 +29,14 @@ internal static class PointerScriptCommands
         r.Register("drag", Drag);
         r.Register("pinch", Pinch);
         r.Register("key", Key);
+        r.Register("key-tab", (_, ctx) => Chord(ctx, KeyCode.None, KeyCode.Tab));
+        r.Register("key-shift-tab", (_, ctx) => Chord(ctx, KeyCode.LeftShift, KeyCode.Tab));
         r.Register("type", Type);
         r.Register("select", Select);
     }
 
-    private static ScriptOutcome Tap(ScriptCommand c, ScriptContext ctx)
+    /// <summary>A tap on an object; a fast one presses and releases within one poll, as a quick click or a touchpad tap does.</summary>
+    private static ScriptOutcome Tap(ScriptCommand c, ScriptContext ctx, bool fast)
     {
         World world = ctx.World;
         SceneObject? target = world.Find(c.Arg(0));
@@ -49,7 +53,18 @@ internal static class PointerScriptCommands
             return ScriptOutcome.Failed($"'{target.Path}' is off screen at ({point.X:0.#}, {point.Y:0.#})");
         }
         WarnWhenCovered(world, target, point);
-        TapAt(ctx, point);
+        if (fast)
+        {
+            InputEventQueue events = InputSystem.Of(world)!.Events;
+            events.MouseMoved(point);
+            events.ButtonDown(MouseButton.Left);
+            events.ButtonUp(MouseButton.Left);
+            ctx.StepFrames(2);
+        }
+        else
+        {
+            TapAt(ctx, point);
+        }
         return ScriptOutcome.Ok();
     }
 
@@ -138,6 +153,25 @@ internal static class PointerScriptCommands
         events.KeyDown(key);
         ctx.StepFrames(1);
         events.KeyUp(key);
+        ctx.StepFrames(1);
+        return ScriptOutcome.Ok();
+    }
+
+    /// <summary>Presses a key, with a modifier held around it when one is given.</summary>
+    private static ScriptOutcome Chord(ScriptContext ctx, KeyCode modifier, KeyCode key)
+    {
+        InputEventQueue events = InputSystem.Of(ctx.World)!.Events;
+        if (modifier != KeyCode.None)
+        {
+            events.KeyDown(modifier);
+        }
+        events.KeyDown(key);
+        ctx.StepFrames(1);
+        events.KeyUp(key);
+        if (modifier != KeyCode.None)
+        {
+            events.KeyUp(modifier);
+        }
         ctx.StepFrames(1);
         return ScriptOutcome.Ok();
     }
