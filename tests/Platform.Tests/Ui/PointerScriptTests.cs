@@ -32,6 +32,45 @@ public class PointerScriptTests
     }
 
     [Fact]
+    public void A_press_and_release_queued_inside_one_frame_taps_once_with_a_began_and_an_ended_touch()
+    {
+        using var ui = new UiFixture();
+        int clicks = 0;
+        ui.Element("Quick", Vector2.Zero, new Vector2(300f, 150f)).Owner.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+        var phases = new List<Platform.Input.TouchPhase>();
+        ui.Input.Sampled += () =>
+        {
+            if (ui.Input.TouchCount > 0)
+            {
+                phases.Add(ui.Input.GetTouch(0).Phase);
+            }
+        };
+
+        ScriptResult result = Run(ui, "tap-fast Quick\ntap-fast Quick");
+
+        Assert.True(result.ExitCode == 0, result.Message);
+        Assert.Equal(2, clicks);
+        Assert.Equal([Platform.Input.TouchPhase.Began, Platform.Input.TouchPhase.Ended, Platform.Input.TouchPhase.Began, Platform.Input.TouchPhase.Ended], phases);
+    }
+
+    [Fact]
+    public void Key_tab_and_key_shift_tab_press_tab_with_and_without_shift_held()
+    {
+        using var ui = new UiFixture();
+        var seen = new List<string>();
+        ui.Input.Sampled += () =>
+        {
+            if (ui.Input.GetKeyDown(Platform.Input.KeyCode.Tab))
+            {
+                seen.Add(ui.Input.GetKey(Platform.Input.KeyCode.LeftShift) ? "shift-tab" : "tab");
+            }
+        };
+
+        Assert.Equal(0, Run(ui, "key-tab\nkey-shift-tab\nkey-tab").ExitCode);
+        Assert.Equal(["tab", "shift-tab", "tab"], seen);
+    }
+
+    [Fact]
     public void Tapping_a_missing_or_hidden_element_fails_with_what_was_seen()
     {
         using var ui = new UiFixture();
