@@ -1,0 +1,35 @@
+using App.Tests.Play;
+
+namespace App.Tests.Quiz;
+
+/// <summary>The question-and-answer category on the play screen: its control shows with the globe and opens the quiz.</summary>
+public class QuizCategoryTests
+{
+    [Fact]
+    public void The_category_shows_the_open_control_over_the_globe_which_opens_the_quiz()
+    {
+        using var screen = new PlayScreen();
+        ChooseQuiz(screen);
+        screen.Script("wait 4.2\nexpect probe play.state ARModel\nframes 3\nexpect active ButtonOpenQuiz\nexpect probe quiz.index none");
+
+        screen.Script("tap ButtonOpenQuiz\nframes 1\nexpect active UIDialogQuestionsAnswers(Clone)\nexpect probe quiz.page 0");
+
+        // The back key closes the quiz only; the next one walks the play screen back to the categories.
+        screen.Script("key Escape\nframes 1\nexpect absent UIDialogQuestionsAnswers(Clone)\nexpect probe play.state ARModel\nkey Escape\nframes 1\nexpect probe play.state SelectModel\nexpect inactive ButtonOpenQuiz");
+    }
+
+    [Fact]
+    public void Another_category_hides_the_control_and_coming_back_shows_it_again()
+    {
+        using var screen = new PlayScreen();
+        ChooseQuiz(screen);
+        screen.Script("wait 4.2\nframes 3\nexpect active ButtonOpenQuiz\nkey Escape\nframes 1");
+        screen.Script("tap ButtonCategoryBuildings\nwait 4.2\nframes 3\nexpect probe play.state ARModel\nexpect inactive ButtonOpenQuiz");
+        screen.Script("key Escape\nframes 1");
+        ChooseQuiz(screen);
+        screen.Script("wait 4.2\nframes 3\nexpect active ButtonOpenQuiz");
+    }
+
+    // The category's page lies off screen on the carousel; its button calls this.
+    private static void ChooseQuiz(PlayScreen screen) => screen.Play.PlayActivityUI!.SetARModelType("QuestionsAnswers");
+}
