@@ -31,8 +31,11 @@ public class ContentCheckTests
     public void EveryResourceIsNamedInTheManifestAndEveryManifestNameResolves()
     {
         var named = ManifestResourceNames().ToHashSet();
-        // Icons under Prefab_* come from tools/IconGen and are checked against the hot-spot lists in App.Tests.
-        var files = ResourceFiles().Select(f => f.Name).Where(n => !n.StartsWith("Prefab_", StringComparison.Ordinal)).ToList();
+        // Icons under Prefab_* come from tools/IconGen and are checked against the hot-spot lists in App.Tests;
+        // the quiz files come from tools/QuizGen and are checked by QuizContentTests.
+        var files = ResourceFiles().Select(f => f.Name)
+            .Where(n => !n.StartsWith("Prefab_", StringComparison.Ordinal) && !n.StartsWith("questionsandanswers_", StringComparison.Ordinal))
+            .ToList();
         Assert.Equal(files.Count, files.Distinct().Count());
         Assert.Empty(named.Except(files));
         Assert.Empty(files.Except(named));
