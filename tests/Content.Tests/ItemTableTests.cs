@@ -1,0 +1,158 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Content.Tests;
+
+/// <summary>
+/// The item tables behind the icons of Buildings, Humanity, WorldSection and Universe: every hot spot has a full row in
+/// every language, the rows agree with the icon labels, the pinyin is pinyin and the traditional text is traditional,
+/// and the country fact sheets agree with the country facts. A table written by hand past the generator, or a
+/// generator fault, shows up here rather than as an empty panel.
+/// </summary>
+public partial class ItemTableTests
+{
+    private const string Empty = "empty";
+
+    // Characters the simplified texts use whose traditional form differs and which traditional text does not write
+    // on its own (ambiguous ones such as 台, 里, 后, 干, 于 or 几 are left out). Taken from these tables' own
+    // simplified rows with opencc; the guard test below holds the list to them.
+    private const string SimplifiedOnly =
+        "东丝两个为丽乐书亚亿从们众会伤伦体侧兰兽内冈写军决冻击剧动区华卢卫却历双发变听吴员园围国图圆圣场块墙处够头奥孙学宽对将尔尘层属屿岛峡带庙开张强战护报挂挡摄敌数无旧时机条来极样桥楼横欧气沟没浅测温游湾滚满点炽烟热爱状狮猫玛环现电画盖砖礼离种积筑类紧红约纪纳纽线组经绕给绿缆罗联脉脚艳苏莱获萨蓝装见观览让许论语说诺贴赛车转轻较边辽达过运还这进远连钟钢铁铜锈镜长门闪间阔阳陆雾顶顿颈颗颜风飞饼马驶鱼鲁鲜鲸鹅";
+
+    // Mainland wording that Taiwan writes otherwise (雪梨, 澳洲, 紐西蘭, 義大利, 艾菲爾, 聖母峰, 公里, 坎培拉 ...).
+    private static readonly string[] MainlandWording = ["悉尼", "澳大利亞", "新西蘭", "意大利", "埃菲爾", "珠穆朗瑪", "千米", "釐米", "堪培拉", "宇航員", "考拉", "迪拜"];
+
+    private const string ToneMarks = "āáǎàēéěèīíǐìōóǒòūúǔùǖǘǚǜĀÁǍÀĒÉĚÈĪÍǏÌŌÓǑÒŪÚǓÙ";
+
+    [Theory]
+    [MemberData(nameof(ItemTables.CategoryLanguages), MemberType = typeof(ItemTables))]
+    public void Every_hot_spot_has_a_full_row_that_agrees_with_the_labels(string category, string language)
+    {
+        var table = ItemTables.Data(category, language);
+        var labels = ItemTables.Labels(language);
+        var otherLabels = ItemTables.Labels(language == "EN" ? "ZH_CN" : "EN");
+        var ids = ItemTables.HotSpotIds(category);
+
+        Assert.Empty(table.DuplicateKeys);
+        Assert.Equal(ids, table.Rows.Select(r => r[0]));
+        foreach (string[] row in table.Rows)
+        {
+            string where = $"Data_{category}_{language}.csv {row[0]}";
+            Assert.True(row.Length == 8, $"{where}: {row.Length} columns, 8 expected");
+            Assert.True(row[1] == labels[row[0]][1], $"{where}: name '{row[1]}' but the label is '{labels[row[0]][1]}'");
+            Assert.True(row[3] == otherLabels[row[0]][1], $"{where}: other name '{row[3]}' but that label is '{otherLabels[row[0]][1]}'");
+            Assert.True(row[4] != Empty && row[4].Length > 40, $"{where}: no description");
+            Assert.True(row[5] == Empty && row[6] == Empty, $"{where}: slots 5 and 6 name a country flag that these items do not have");
+            bool chinese = ItemTables.IsChinese(language);
+            Assert.True(chinese == (row[2] != Empty) && chinese == (row[7] != Empty), $"{where}: pinyin slots are for the Chinese tables only");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ItemTables.CategoryLanguages), MemberType = typeof(ItemTables))]
+    public void Descriptions_have_three_to_six_sentences(string category, string language)
+    {
+        foreach (string[] row in ItemTables.Data(category, language).Rows)
+        {
+            int sentences = SentenceEnd().Matches(row[4]).Count;
+            Assert.True(sentences is >= 3 and <= 6, $"Data_{category}_{language}.csv {row[0]}: {sentences} sentences");
+        }
+    }
+
+    [Theory]
+    [InlineData("Buildings", "ZH_CN")]
+    [InlineData("Buildings", "ZH_TW_HK")]
+    [InlineData("Humanity", "ZH_CN")]
+    [InlineData("Humanity", "ZH_TW_HK")]
+    [InlineData("WorldSection", "ZH_CN")]
+    [InlineData("WorldSection", "ZH_TW_HK")]
+    [InlineData("Universe", "ZH_CN")]
+    [InlineData("Universe", "ZH_TW_HK")]
+    public void Pinyin_slots_carry_tone_marks_and_no_characters(string category, string language)
+    {
+        foreach (string[] row in ItemTables.Data(category, language).Rows)
+        {
+            foreach (var (pinyin, text) in new[] { (row[2], row[1]), (row[7], row[4]) })
+            {
+                string where = $"Data_{category}_{language}.csv {row[0]}: '{pinyin}'";
+                Assert.False(Han().IsMatch(pinyin), $"{where} holds Chinese characters");
+                Assert.True(PinyinText().IsMatch(pinyin), $"{where} holds something other than pinyin");
+                // Nearly every syllable carries a mark; only neutral-tone syllables (de, le, zhe ...) go without.
+                int syllables = Han().Matches(text).Count;
+                int marked = pinyin.Count(c => ToneMarks.Contains(c));
+                Assert.True(marked >= syllables * 0.8, $"{where}: {marked} tone marks for {syllables} characters");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Categories))]
+    public void Traditional_rows_are_traditional_with_Taiwan_wording(string category)
+    {
+        foreach (string[] row in ItemTables.Data(category, "ZH_TW_HK").Rows)
+        {
+            string text = row[1] + row[4];
+            string found = new(text.Where(c => SimplifiedOnly.Contains(c)).Distinct().ToArray());
+            Assert.True(found.Length == 0, $"Data_{category}_ZH_TW_HK.csv {row[0]}: simplified characters '{found}'");
+            Assert.All(MainlandWording, word => Assert.False(text.Contains(word), $"Data_{category}_ZH_TW_HK.csv {row[0]}: mainland wording '{word}'"));
+        }
+    }
+
+    [Fact]
+    public void The_simplified_only_characters_do_occur_in_the_simplified_rows()
+    {
+        // Guards the check above: a character of its list that no simplified row uses would test nothing.
+        string simplified = string.Concat(ItemTables.Categories.SelectMany(c => ItemTables.Data(c, "ZH_CN").Rows).Select(r => r[1] + r[4]));
+        Assert.All(SimplifiedOnly, ch => Assert.Contains(ch, simplified));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_country_has_a_fact_sheet_that_agrees_with_the_country_facts(string language)
+    {
+        var info = ItemTables.CountryInfo(language);
+        var labels = ItemTables.Labels(language);
+        var english = ItemTables.Labels("EN");
+        var facts = CountryFactsRows.Read().ToDictionary(r => r[1]);
+
+        Assert.Empty(info.DuplicateKeys);
+        Assert.Equal(ItemTables.HotSpotIds("Humanity"), info.Rows.Select(r => r[0]));
+        foreach (string[] row in info.Rows)
+        {
+            string where = $"KARDO_LanguageCountryInfo_{language}.csv {row[0]}";
+            Assert.True(row.Length == 2, $"{where}: {row.Length} columns");
+            string[] fields = row[1].Replace("#comma#", ",").Split('@');
+            Assert.True(fields.Length == 7 && fields.All(f => f.Length > 0 && f != Empty), $"{where}: {fields.Length} fields, 7 full ones expected");
+            Assert.Equal(labels[row[0]][1], fields[0]);
+            Assert.Equal(english[row[0]][1], fields[1]);
+            Assert.True(facts.TryGetValue(fields[1], out string[]? fact), $"{where}: '{fields[1]}' is not a country of the country facts");
+            Assert.True(fields[6] == fact[7].Split("#CUT#")[0], $"{where}: calling code {fields[6]}, the facts say {fact[7]}");
+            if (language == "EN")
+            {
+                Assert.True(Letters(fields[2]) == Letters(fact[4]), $"{where}: capital '{fields[2]}', the facts say '{fact[4]}'");
+                double area = double.Parse(Digits().Match(fields[3].Replace(",", "")).Value, CultureInfo.InvariantCulture);
+                double atlas = double.Parse(fact[8], CultureInfo.InvariantCulture);
+                Assert.True(Math.Abs(area - atlas) <= atlas * 0.1, $"{where}: area {area} km², the atlas gives {atlas}");
+            }
+        }
+    }
+
+    public static TheoryData<string> Categories => new(ItemTables.Categories);
+
+    public static TheoryData<string> Languages => new(ItemTables.Languages);
+
+    private static string Letters(string text) =>
+        new string(text.Normalize(System.Text.NormalizationForm.FormD).Where(char.IsAsciiLetter).ToArray()).ToLowerInvariant();
+
+    [GeneratedRegex(@"[。！？]|[.!?](?=\s|$)")]
+    private static partial Regex SentenceEnd();
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Han();
+
+    [GeneratedRegex(@"^[\p{L}0-9' ,.!?:;""]+$")]
+    private static partial Regex PinyinText();
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Digits();
+}
