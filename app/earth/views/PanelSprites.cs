@@ -10,6 +10,7 @@ namespace App.Earth.Views;
 public sealed class PanelSprites
 {
     private const int Size = 128;
+    private readonly Dictionary<(int Width, int Height, bool Selected), Sprite> tabs = new();
 
     private PanelSprites()
     {
@@ -49,6 +50,41 @@ public sealed class PanelSprites
             world.SetService(sprites);
         }
         return sprites;
+    }
+
+    /// <summary>The face of a page tab of that size in canvas units: filled when selected, outlined while it waits.</summary>
+    public Sprite Tab(float width, float height, bool selected)
+    {
+        // Half resolution: the window filters textures, and the edge is anti-aliased anyway.
+        int w = Math.Max(4, (int)MathF.Ceiling(width / 2f));
+        int h = Math.Max(4, (int)MathF.Ceiling(height / 2f));
+        if (!tabs.TryGetValue((w, h, selected), out Sprite? sprite))
+        {
+            sprite = new Sprite(DrawTab(w, h, selected), $"PanelTab{w}x{h}{(selected ? "On" : "Off")}");
+            tabs[(w, h, selected)] = sprite;
+        }
+        return sprite;
+    }
+
+    private static Texture2D DrawTab(int w, int h, bool selected)
+    {
+        var texture = new Texture2D(w, h, "PanelTab");
+        byte[] px = texture.Pixels;
+        float r = h / 2f;
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                float cx = Math.Clamp(x + 0.5f, r, w - r);
+                float d = MathF.Sqrt(((x + 0.5f - cx) * (x + 0.5f - cx)) + ((y + 0.5f - r) * (y + 0.5f - r))) - (r - 1f);
+                // An outline two texels wide for the waiting tab.
+                float shape = selected ? d : MathF.Abs(d + 1.5f) - 1.5f;
+                int i = ((y * w) + x) * 4;
+                px[i] = px[i + 1] = px[i + 2] = 255;
+                px[i + 3] = (byte)MathF.Round(Math.Clamp(0.5f - shape, 0f, 1f) * 255f);
+            }
+        }
+        return texture;
     }
 
     // Coordinates u, v run 0..1 across the picture, v downwards; a shape gives its signed distance in units of the picture.

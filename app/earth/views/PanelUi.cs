@@ -93,4 +93,36 @@ public static class PanelUi
         picture.RaycastTarget = false;
         return picture;
     }
+
+    /// <summary>Width of the text card on the right of the screen.</summary>
+    public const float TextCardWidth = 880f;
+
+    // Below the close control at the top right and above the bottom edge, at any screen height.
+    private const float TopMargin = 260f;
+    private const float Margin = 40f;
+
+    /// <summary>
+    /// The card on the right of the screen, as tall as the screen allows (260 units below the top, clear of
+    /// the close control, 40 above the bottom), leaving the middle of the screen to the model.
+    /// </summary>
+    public static RectTransform TextCard(World world, string name, Transform parent)
+    {
+        RectTransform card = RectTransform.CreateObject(world, name, parent);
+        card.SetAnchors(new Vector2(1f, 0f), new Vector2(1f, 1f));
+        card.SizeDelta = new Vector2(TextCardWidth, -(TopMargin + Margin));
+        card.Pivot = new Vector2(1f, Margin / (TopMargin + Margin));
+        card.AnchoredPosition = new Vector2(-Margin, 0f);
+        Card(card);
+        return card;
+    }
+
+    /// <summary>The card at the bottom left holding a big picture in a frame; returns the picture.</summary>
+    public static RawImage PictureCard(World world, string pictureName, Transform parent, Vector2 pictureSize)
+    {
+        RectTransform card = At(world, "PictureCard", parent, Vector2.Zero, new Vector2(Margin), pictureSize + new Vector2(48f));
+        Card(card);
+        RectTransform frame = At(world, "Frame", card.Transform, new Vector2(0.5f), Vector2.Zero, pictureSize);
+        frame.Pivot = new Vector2(0.5f);
+        return Picture(world, pictureName, frame);
+    }
 }

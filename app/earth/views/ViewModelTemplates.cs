@@ -71,7 +71,7 @@ public static class ViewModelTemplates
             }
             SceneObject sign = world.CreateObject("Sign_" + language, root);
             sign.Transform.LocalPosition = place;
-            sign.AddComponent(new Text3D { Text = row[1], Size = 0.045f, Color = Color.White });
+            sign.AddComponent(new Text3D { Text = row[1], Size = 0.05f, Color = PanelStyle.Ink });
             signs[(int)language] = sign;
         }
         return signs;

@@ -15,6 +15,9 @@ public static class ViewsModule
     public static void Install(World world)
     {
         StandardPanelTemplate.Register(world);
+        CountryPanelTemplate.Register(world);
+        GraphicPanelTemplate.Register(world);
+        WorldSectionPanelTemplate.Register(world);
         ObserverTemplate.Register(world);
         ViewModelTemplates.RegisterAll(world);
         world.Probes.Publish("view.panel", () => Loader(world)?.GO_UI is { IsAlive: true } panel ? panel.Name.Replace(TemplateRegistry.CloneSuffix, "", StringComparison.Ordinal) : "none");

@@ -76,7 +76,8 @@ public sealed class ViewContentFixture : IDisposable
         {
             string name = Path.GetFileName(entry);
             if (name.StartsWith("Data_", StringComparison.Ordinal) || name.StartsWith("KARDO_LanguageCountryInfo_", StringComparison.Ordinal)
-                || name.StartsWith("ViewModels_", StringComparison.Ordinal) || name.StartsWith("HotSpots_", StringComparison.Ordinal))
+                || name.StartsWith("ViewModels_", StringComparison.Ordinal) || name.StartsWith("HotSpots_", StringComparison.Ordinal)
+                || name.StartsWith("LanguageViewModelsData_", StringComparison.Ordinal))
             {
                 continue;
             }
@@ -115,6 +116,8 @@ public sealed class ViewContentFixture : IDisposable
     {
         foreach (string language in Languages)
         {
+            Table($"LanguageViewModelsData_{language}.csv", string.Concat(
+                new[] { "eiffel_tower", "great_wall", "long_row", "no_row", "france", "japan", "asia", "moon", "mars" }.Select(id => $"{id},{id}-label-{language}\n")));
             bool chinese = language.StartsWith("ZH", StringComparison.Ordinal);
             string other = language == "EN" ? "埃菲尔铁塔" : "Eiffel Tower";
             string pinyin = chinese ? "Āifēi'ěr Tiětǎ" : "empty";
