@@ -7,7 +7,8 @@ public class LanguageTranslatorTests
 {
     private static readonly LanguageType[] Languages = [LanguageType.ZH_CN, LanguageType.ZH_TW_HK, LanguageType.EN, LanguageType.JP];
 
-    // Rows whose texts are given by the product, simplified Chinese words included (TW and JP 13 to 22, TW 26 to 29, 34, 35).
+    // Rows whose texts are given by the product; the traditional-Chinese and Japanese rows 13 to 29, 34, 35 and 40 carry
+    // those languages' own words, where the product's table had the simplified-Chinese ones.
     private static readonly int[] QuotedRows = [7, 10, 11, 12, 13, 14, 15, 16, 17, 18, 20, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32, 33, 34, 35, 40, 41, 42, 43, 50, 51, 52, 53, 54, 55, 56, 57, 58, 59, 60, 61, 72, 73, 75, 76];
 
     [Fact]
@@ -39,13 +40,17 @@ public class LanguageTranslatorTests
         { LanguageType.EN, 55, "Lnsects" },
         { LanguageType.EN, 50, "Animal\nEncyclopedia" },
         { LanguageType.EN, 56, "Cultures of\nDifferent Countries" },
-        { LanguageType.JP, 15, "关闭" },
+        { LanguageType.JP, 15, "閉じる" },
+        { LanguageType.JP, 26, "面積" },
+        { LanguageType.JP, 27, "公用語" },
+        { LanguageType.ZH_TW_HK, 15, "關閉" },
+        { LanguageType.ZH_TW_HK, 26, "國土面積:" },
         { LanguageType.ZH_TW_HK, 23, "中文名:" },
-        { LanguageType.ZH_TW_HK, 29, "国际电话号码:" },
+        { LanguageType.ZH_TW_HK, 29, "國際電話號碼:" },
         { LanguageType.ZH_CN, 23, "中文名" },
         { LanguageType.JP, 30, "地球儀のモデルを選択してください!" },
         { LanguageType.ZH_CN, 72, "我知道了，不再提示" },
-        { LanguageType.JP, 40, "說明" },
+        { LanguageType.JP, 40, "ヘルプ" },
         { LanguageType.ZH_TW_HK, 75, "服務協定" },
         { LanguageType.EN, 76, "Privacy policy" },
     };
