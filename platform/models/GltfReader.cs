@@ -170,19 +170,6 @@ public static class GltfReader
             // Mirroring z turns the winding; swapping two corners turns it back.
             (triangles[i + 1], triangles[i + 2]) = (triangles[i + 2], triangles[i + 1]);
         }
-        var normals = new Vector3[count];
-        if (GltfJson.Has(attributes, "NORMAL"))
-        {
-            float[] n = VertexAttribute(accessors, attributes, "NORMAL", "VEC3", count, meshIndex);
-            for (int i = 0; i < count; i++)
-            {
-                normals[i] = new Vector3(n[i * 3], n[(i * 3) + 1], -n[(i * 3) + 2]);
-            }
-        }
-        else
-        {
-            FaceNormals(vertices, triangles, normals);
-        }
         var uvs = new Vector2[count];
         if (GltfJson.Has(attributes, "TEXCOORD_0"))
         {
@@ -191,6 +178,16 @@ public static class GltfReader
             {
                 uvs[i] = new Vector2(t[i * 2], t[(i * 2) + 1]);
             }
+        }
+        if (!GltfJson.Has(attributes, "NORMAL"))
+        {
+            return Flat(name, vertices, uvs, triangles);
+        }
+        float[] n = VertexAttribute(accessors, attributes, "NORMAL", "VEC3", count, meshIndex);
+        var normals = new Vector3[count];
+        for (int i = 0; i < count; i++)
+        {
+            normals[i] = new Vector3(n[i * 3], n[(i * 3) + 1], -n[(i * 3) + 2]);
         }
         return new Mesh(name, vertices, normals, uvs, triangles);
     }
@@ -202,17 +199,28 @@ public static class GltfReader
         return values.Length == count * per ? values : throw new InvalidDataException($"mesh {meshIndex} has {values.Length / per} {attribute} values for {count} vertices");
     }
 
-    // Without normals in the file every vertex takes the normal of the last triangle using it, which is
-    // exact for the flat-shaded meshes that leave normals out.
-    private static void FaceNormals(Vector3[] vertices, int[] triangles, Vector3[] normals)
+    // Without normals a mesh is flat-shaded: each triangle gets corners of its own with its face's normal,
+    // so corners shared in the file (the compact way to store flat meshes) do not blend their faces.
+    private static Mesh Flat(string name, Vector3[] shared, Vector2[] sharedUvs, int[] triangles)
     {
+        var vertices = new Vector3[triangles.Length];
+        var normals = new Vector3[triangles.Length];
+        var uvs = new Vector2[triangles.Length];
+        var corners = new int[triangles.Length];
         for (int i = 0; i < triangles.Length; i += 3)
         {
-            Vector3 a = vertices[triangles[i]];
-            Vector3 face = Vector3.Cross(vertices[triangles[i + 1]] - a, vertices[triangles[i + 2]] - a);
-            Vector3 n = face.LengthSquared() > 0f ? Vector3.Normalize(face) : Vector3.UnitY;
-            normals[triangles[i]] = normals[triangles[i + 1]] = normals[triangles[i + 2]] = n;
+            Vector3 a = shared[triangles[i]], b = shared[triangles[i + 1]], c = shared[triangles[i + 2]];
+            Vector3 face = Vector3.Cross(b - a, c - a);
+            Vector3 normal = face.LengthSquared() > 0f ? Vector3.Normalize(face) : Vector3.UnitY;
+            for (int k = 0; k < 3; k++)
+            {
+                vertices[i + k] = shared[triangles[i + k]];
+                uvs[i + k] = sharedUvs[triangles[i + k]];
+                normals[i + k] = normal;
+                corners[i + k] = i + k;
+            }
         }
+        return new Mesh(name, vertices, normals, uvs, corners);
     }
 
     private static ModelNode[] ReadNodes(JsonElement root, List<ModelPart>[] meshes)

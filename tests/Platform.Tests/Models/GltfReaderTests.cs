@@ -32,6 +32,24 @@ public sealed class GltfReaderTests
     }
 
     [Fact]
+    public void A_mesh_without_normals_is_flat_shaded_even_where_its_triangles_share_corners()
+    {
+        // A floor and a wall folded along the x axis, sharing the fold's two corners.
+        var glb = new GlbFixture();
+        int positions = glb.Floats("VEC3", 0f, 0f, 0f, 1f, 0f, 0f, 0f, 0f, 1f, 0f, 1f, 0f);
+        var primitive = new JsonObject { ["attributes"] = new JsonObject { ["POSITION"] = positions }, ["indices"] = glb.Indices(0, 2, 1, 0, 1, 3) };
+        glb.Json["meshes"]!.AsArray().Add(new JsonObject { ["primitives"] = new JsonArray(primitive) });
+        glb.Node(new JsonObject { ["mesh"] = 0 });
+
+        Mesh read = GltfReader.Read(glb.Build(), "t").Nodes[0].Parts[0].Mesh;
+
+        Assert.Equal(2, read.TriangleCount);
+        Assert.Equal(6, read.Vertices.Length);
+        Assert.All(read.Normals[..3], n => Assert.Equal(Vector3.UnitY, n));
+        Assert.All(read.Normals[3..], n => Assert.Equal(-Vector3.UnitZ, n));
+    }
+
+    [Fact]
     public void Trs_and_matrix_nodes_place_the_same_and_mirror_z_consistently()
     {
         Quaternion q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(1f, 2f, 3f)), 0.7f);

@@ -1,0 +1,65 @@
+using ModelGen;
+using ModelGen.Kit;
+using ModelGen.Recipes;
+
+// Builds the 3D model of every item of the categories that open a view, from its hot-spot list:
+// content/StreamingAssets/HotSpots_<category>.csv -> content/Resources/Prefab_<category>/ViewModel/Model_<id>.glb
+// Deterministic; a file is written only when its bytes change. Options: --repo DIR (another checkout).
+string repo = Option("--repo") is { } given ? Path.GetFullPath(given) : FindRepo();
+string streamingAssets = Path.Combine(repo, "content", "StreamingAssets");
+string resources = Path.Combine(repo, "content", "Resources");
+var sources = new GeoSources(resources);
+
+var recipes = new Dictionary<string, Func<HotSpot, ModelSpec>>
+{
+    ["Buildings"] = spot => Landmarks.Build(spot.Id),
+    ["Humanity"] = spot => CountryModel.Build(spot, sources),
+    ["WorldSection"] = spot => SectionModel.Build(spot, sources),
+    ["Universe"] = spot => SkyBodies.Build(spot.Id, resources),
+};
+
+int written = 0, total = 0;
+foreach (var (category, build) in recipes)
+{
+    foreach (HotSpot spot in HotSpot.Read(streamingAssets, category))
+    {
+        ModelSpec model = build(spot);
+        int triangles = model.TriangleCount;
+        if (triangles > 20000)
+        {
+            Console.Error.WriteLine($"{category}/{spot.Id}: {triangles} triangles, over the 20,000 a model may have");
+            return 1;
+        }
+        byte[] bytes = GlbWriter.Write(model);
+        string path = Path.Combine(resources, $"Prefab_{category}", "ViewModel", $"Model_{spot.Id}.glb");
+        total++;
+        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+        {
+            continue;
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+        written++;
+        Console.WriteLine($"{category}/{spot.Id}: {triangles} triangles, {bytes.Length / 1024} KB");
+    }
+}
+Console.WriteLine($"{total} models, {written} written");
+return 0;
+
+string? Option(string name)
+{
+    int i = Array.IndexOf(args, name);
+    return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+}
+
+static string FindRepo()
+{
+    for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+    {
+        if (File.Exists(Path.Combine(dir.FullName, "VelmoGlobe.slnx")))
+        {
+            return dir.FullName;
+        }
+    }
+    throw new InvalidOperationException("repository root not found; pass --repo DIR");
+}
