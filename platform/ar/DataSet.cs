@@ -22,6 +22,12 @@ public sealed class DataSet
         this.log = log;
     }
 
+    /// <summary>
+    /// The description file a load was tried from (path inside the content folder), whether or not it
+    /// succeeded; empty for a set never loaded. Two sets of one description track the same targets.
+    /// </summary>
+    public string Description { get; private set; } = "";
+
     /// <summary>The name it was loaded under; empty until a load succeeded.</summary>
     public string Name { get; private set; } = "";
 
@@ -46,6 +52,7 @@ public sealed class DataSet
             log.Warning($"AR data set {Name} is loaded already; {relativePath} was not loaded into it");
             return false;
         }
+        Description = relativePath;
         ContentRead read = content.ReadText(relativePath);
         if (!read.Ok)
         {

@@ -33,12 +33,18 @@ public sealed class ObjectTracker
     /// <summary>A new, empty data set, to be loaded and then activated.</summary>
     public DataSet CreateDataSet() => new(content, log);
 
-    /// <summary>Activates a data set (an empty one too); false when it is active already.</summary>
+    /// <summary>
+    /// Activates a data set (an empty one too); false, changing nothing, when it or another set of the
+    /// same description is active already, so a screen that loads its sets on every visit adds them once.
+    /// </summary>
     public bool ActivateDataSet(DataSet dataSet)
     {
-        if (active.Contains(dataSet))
+        for (int i = 0; i < active.Count; i++)
         {
-            return false;
+            if (active[i] == dataSet || active[i].Description == dataSet.Description)
+            {
+                return false;
+            }
         }
         active.Add(dataSet);
         return true;

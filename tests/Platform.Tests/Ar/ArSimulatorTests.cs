@@ -137,6 +137,27 @@ public sealed class ArSimulatorTests : IDisposable
     }
 
     [Fact]
+    public void Activating_a_data_set_of_a_description_that_is_already_active_does_nothing()
+    {
+        ObjectTracker tracker = StartTracker("Globe32");
+        DataSet again = tracker.CreateDataSet();
+        Assert.True(again.Load("Globe32"));
+        Assert.False(tracker.ActivateDataSet(again));
+        DataSet broken = tracker.CreateDataSet();
+        Assert.False(broken.Load("Broken"));
+        Assert.True(tracker.ActivateDataSet(broken));
+        DataSet brokenAgain = tracker.CreateDataSet();
+        brokenAgain.Load("Broken");
+        Assert.False(tracker.ActivateDataSet(brokenAgain));
+        Assert.Equal(2, tracker.ActiveDataSets.Count);
+
+        // Once the first is deactivated, a copy of its description may take its place.
+        Assert.True(tracker.DeactivateDataSet(tracker.ActiveDataSets[0]));
+        Assert.True(tracker.ActivateDataSet(again));
+        Assert.True(tracker.IsTargetActive("Globe32_OT"));
+    }
+
+    [Fact]
     public void Focus_modes_are_accepted_unless_the_camera_refuses_continuous_focus()
     {
         Assert.True(ar.SetFocusMode(FocusMode.ContinuousAuto));
