@@ -45,21 +45,32 @@ public sealed class Texture2D
     /// <summary>Counts changes of the pixels, so a backend knows when to upload again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Decodes a PNG or JPEG file's bytes; throws <see cref="InvalidDataException"/> when they are not a picture.</summary>
+    /// <summary>
+    /// Decodes a PNG or JPEG file's bytes; throws <see cref="InvalidDataException"/>, naming the file and the
+    /// reason, when they are not a whole picture. A cut file is refused rather than shown half grey: the
+    /// decoder would fill the missing rows and report nothing.
+    /// </summary>
     public static Texture2D Decode(byte[] file, string name = "")
     {
+        string? truncated = PictureEnds.Missing(file);
+        if (truncated != null)
+        {
+            throw new InvalidDataException($"'{name}' is truncated ({truncated})");
+        }
         ImageResult image;
         try
         {
             image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
         }
-        catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NullReferenceException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            throw new InvalidDataException($"'{name}' is not a PNG or JPEG picture ({e.Message})", e);
+            // The bytes come from disk and the decoder is not ours: any failure of it is a bad picture.
+            string reason = string.IsNullOrWhiteSpace(e.Message) ? $"the decoder stopped without saying why: {e.GetType().Name}" : e.Message.Trim();
+            throw new InvalidDataException($"'{name}' is not a PNG or JPEG picture ({reason})", e);
         }
         if (image is null || image.Data is null || image.Width < 1 || image.Height < 1)
         {
-            throw new InvalidDataException($"'{name}' is not a PNG or JPEG picture");
+            throw new InvalidDataException($"'{name}' is not a PNG or JPEG picture (the decoder gave no pixels)");
         }
         return new Texture2D(image.Width, image.Height, image.Data, name);
     }
