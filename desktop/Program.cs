@@ -2,6 +2,7 @@ using App;
 using Platform.Ar;
 using Platform.Device;
 using Platform.Headless;
+using Platform.Storage;
 
 namespace Desktop;
 
@@ -24,6 +25,16 @@ public static class Program
         {
             Console.WriteLine(HostOptions.HelpText);
             return 0;
+        }
+        // Checked before anything is stored there: the world would otherwise fail on its first file.
+        if (DataFolder.Problem(options.DataDir) is string reason)
+        {
+            Console.Error.WriteLine(DataFolderMessage.Line(options.DataDir, reason));
+            if (!options.Headless)
+            {
+                DataFolderMessage.Show(options, options.DataDir, reason);
+            }
+            return DataFolderMessage.ExitCode;
         }
         if (options.Headless)
         {

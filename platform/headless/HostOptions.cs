@@ -46,6 +46,9 @@ public sealed record HostOptions
           --bench-frames N    after the script, measure N frames and print one "bench" line
           --help              this text
 
+        Exit codes: 0 done, 1 a script expectation failed, 2 a bad option, a script that cannot be
+        read or a window that cannot open, 3 a data folder that cannot be used.
+
         Script commands (one a line, # starts a comment; tap-at and drag take window pixels, origin top-left):
           wait SECONDS | frames N | tap NAME | tap-fast NAME | tap-at X Y | drag X1 Y1 X2 Y2 SECONDS
           pinch in|out PIXELS [SECONDS] | key NAME | key-tab | key-shift-tab | type TEXT | select NAME INDEX
