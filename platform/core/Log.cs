@@ -11,7 +11,8 @@ public enum LogLevel
 /// <summary>
 /// The app's log: every line goes to stderr, to the log file when one is open, and to an in-memory
 /// tail that tests and automation scripts read back. Writing a line never throws: a log file that
-/// stops taking lines (a full disk) is reported once on stderr and dropped.
+/// stops taking lines (a full disk) is reported once on stderr and dropped. Registered secrets never reach
+/// any of them: they are written as "***".
 /// </summary>
 public sealed class Log : IDisposable
 {
@@ -19,6 +20,7 @@ public sealed class Log : IDisposable
     private readonly Queue<string> tail = new();
     private readonly object gate = new();
     private StreamWriter? file;
+    private string[] secrets = [];
 
     /// <summary>Whether lines are also written to stderr (off in quiet test runs).</summary>
     public bool EchoToStderr { get; set; } = true;
@@ -43,6 +45,30 @@ public sealed class Log : IDisposable
         }
     }
 
+    /// <summary>Masks a secret (and its URL-encoded form) in every later line and in <see cref="Mask"/>.</summary>
+    public void AddSecret(string secret)
+    {
+        if (string.IsNullOrEmpty(secret))
+        {
+            return;
+        }
+        lock (gate)
+        {
+            secrets = [.. secrets.Union([secret, Uri.EscapeDataString(secret)]).OrderByDescending(s => s.Length)];
+        }
+    }
+
+    /// <summary>The text with every registered secret replaced by "***".</summary>
+    public string Mask(string text)
+    {
+        string[] known = secrets;
+        foreach (string secret in known)
+        {
+            text = text.Replace(secret, "***", StringComparison.Ordinal);
+        }
+        return text;
+    }
+
     public void Info(string message) => Write(LogLevel.Info, message);
 
     public void Warning(string message) => Write(LogLevel.Warning, message);
@@ -52,6 +78,7 @@ public sealed class Log : IDisposable
     /// <summary>Writes one line at the given level.</summary>
     public void Write(LogLevel level, string message)
     {
+        message = Mask(message);
         string line = level switch
         {
             LogLevel.Warning => "[warn] " + message,

@@ -5,12 +5,13 @@ using Platform.Device;
 using Platform.Models;
 using Platform.Rendering;
 using Platform.Ui;
+using Platform.Web;
 
 namespace Platform.Headless;
 
 /// <summary>
 /// The engine modules every host installs before the app: device stand-ins, the AR platform, rendering
-/// and model decoders, input with the UI event system, and audio over the given backend. A host installs its own
+/// and model decoders, input with the UI event system, web requests, and audio over the given backend. A host installs its own
 /// backends (input, capture, gallery) before or after; every step keeps what is already there.
 /// </summary>
 public static class EngineModules
@@ -22,6 +23,7 @@ public static class EngineModules
         RenderingModule.Install(world);
         ModelsModule.Install(world);
         UiModule.Install(world);
+        WebRequests.Of(world);
         AudioSystem.Install(world, audio);
     }
 }

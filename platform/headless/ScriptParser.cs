@@ -35,6 +35,7 @@ public static class ScriptParser
         ["ar"] = [Arg.Word, Arg.Word],
         ["gyro"] = [Arg.Number, Arg.Number, Arg.Number],
         ["net"] = [Arg.Word],
+        ["wait-requests"] = [Arg.Number],
         ["set-pref"] = [Arg.Word, Arg.Word, Arg.Rest],
         ["delete-pref"] = [Arg.Word],
         ["quit"] = [],
