@@ -14,7 +14,7 @@ public static class Program
         HostOptions options;
         try
         {
-            options = HostOptions.Parse(args);
+            options = HostOptions.Parse(args, GlobeApp.Options);
         }
         catch (ArgumentException e)
         {
@@ -23,7 +23,7 @@ public static class Program
         }
         if (options.ShowHelp)
         {
-            Console.WriteLine(HostOptions.HelpText);
+            Console.WriteLine(HostOptions.HelpWith(GlobeApp.Options));
             return 0;
         }
         // Checked before anything is stored there: the world would otherwise fail on its first file.

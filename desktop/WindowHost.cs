@@ -41,7 +41,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
     public WindowHost(HostOptions options, Action<World>? install, bool echoLog = true)
     {
         Options = options;
-        World = new World(new WorldOptions { DataDir = options.DataDir, ContentDir = options.ContentDir, EchoLog = echoLog });
+        World = new World(new WorldOptions { DataDir = options.DataDir, ContentDir = options.ContentDir, EchoLog = echoLog, AppValues = options.AppValues });
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         // Multisampling smooths the globe's rim for free on a GPU but doubles the frame time of a
@@ -66,6 +66,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         string pictures = options.DataDir == HostOptions.DefaultDataDir() ? XdgPictures.AppFolder() : Path.Combine(options.DataDir, "Pictures");
         new PhotoGallery(World, new FolderGalleryStore(pictures)).Install();
         World.SetService<IScreenCapture>(new WindowScreenCapture(EnsureFrameDrawn));
+        World.SetService<IClipboard>(new RaylibClipboard());
         audio = AudioDeviceProbe.TryOpen(World.Log) ? new RaylibAudioBackend(World.Log) : null;
         EngineModules.Install(World, audio is null ? new SilentAudioBackend() : audio);
         input = new RaylibInputBackend(World.Log, Title);

@@ -24,6 +24,9 @@ public sealed record WorldOptions
     /// <summary>Name of the preference file in the data folder.</summary>
     public string PreferencesFileName { get; init; } = "preferences.json";
 
+    /// <summary>Values of the app's own command-line options, by option name ("--weather-key").</summary>
+    public IReadOnlyDictionary<string, string> AppValues { get; init; } = new Dictionary<string, string>();
+
     /// <summary>Name of the log file in the data folder.</summary>
     public string LogFileName { get; init; } = "velmo-globe.log";
 }

@@ -18,6 +18,7 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
             DataDir = options.DataDir,
             ContentDir = options.ContentDir,
             EchoLog = echoLog,
+            AppValues = options.AppValues,
         });
         World.Device.ScreenWidth = options.Width;
         World.Device.ScreenHeight = options.Height;

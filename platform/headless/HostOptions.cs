@@ -30,6 +30,9 @@ public sealed record HostOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Values of the app's own options (see <see cref="AppOption"/>), by option name.</summary>
+    public IReadOnlyDictionary<string, string> AppValues { get; init; } = new Dictionary<string, string>();
+
     public static string HelpText =>
         """
         velmo-globe [options]
@@ -52,17 +55,37 @@ public sealed record HostOptions
         Script commands (one a line, # starts a comment; tap-at and drag take window pixels, origin top-left):
           wait SECONDS | frames N | tap NAME | tap-fast NAME | tap-at X Y | drag X1 Y1 X2 Y2 SECONDS
           pinch in|out PIXELS [SECONDS] | key NAME | key-tab | key-shift-tab | type TEXT | select NAME INDEX
-          ar TARGET found|lost | gyro PITCH YAW ROLL | net on|off
+          ar TARGET found|lost | gyro PITCH YAW ROLL | net on|off | wait-requests SECONDS
           set-pref KEY int|float|string VALUE | delete-pref KEY | quit
           expect scene NAME | expect active NAME | expect inactive NAME | expect absent NAME
           expect text NAME TEXT | expect pref KEY VALUE | expect probe KEY VALUE | expect log TEXT
           screenshot FILE | dump FILE
         """;
 
-    /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> with a readable message on a bad one.</summary>
-    public static HostOptions Parse(IReadOnlyList<string> args)
+    /// <summary>The help text followed by the app's own options.</summary>
+    public static string HelpWith(IReadOnlyList<AppOption> appOptions)
+    {
+        var help = new System.Text.StringBuilder(HelpText);
+        if (appOptions.Count > 0)
+        {
+            help.Append("\n\nApp options:");
+            foreach (AppOption option in appOptions)
+            {
+                string head = option.Name + " " + option.ValueName;
+                help.Append("\n  ").Append(head.PadRight(20)).Append(head.Length < 20 ? "" : "\n" + new string(' ', 22)).Append(option.Help);
+            }
+        }
+        return help.ToString();
+    }
+
+    /// <summary>
+    /// Parses the arguments, the app's own options among them; throws <see cref="ArgumentException"/> with a
+    /// readable message on a bad one.
+    /// </summary>
+    public static HostOptions Parse(IReadOnlyList<string> args, IReadOnlyList<AppOption>? appOptions = null)
     {
         var options = new HostOptions();
+        var appValues = new Dictionary<string, string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -85,9 +108,16 @@ public sealed record HostOptions
                 "--frames" => options with { Frames = PositiveInt(arg, Next()) },
                 "--bench-frames" => options with { BenchFrames = PositiveInt(arg, Next()) },
                 "--help" or "-h" => options with { ShowHelp = true },
+                _ when appOptions?.Any(o => o.Name == arg) == true => WithAppValue(options, appValues, arg, Next()),
                 _ => throw new ArgumentException($"unknown option '{arg}' (try --help)"),
             };
         }
+        return options with { AppValues = appValues };
+    }
+
+    private static HostOptions WithAppValue(HostOptions options, Dictionary<string, string> values, string name, string value)
+    {
+        values[name] = value;
         return options;
     }
 
