@@ -2,6 +2,7 @@ using Platform.Ar;
 using Platform.Core;
 using Platform.Device;
 using Platform.Input;
+using Platform.Ui;
 using Raylib_cs;
 
 namespace Desktop.Input;
@@ -42,27 +43,18 @@ internal sealed class DeviceKeys
         {
             Raylib.ToggleBorderlessWindowed();
         }
-        if (input.GetKeyDown(KeyCode.T))
+        // Letters and arrows belong to a text field that has the focus ("Tokyo" must not toggle the globe).
+        bool typing = InputField.IsTyping(world);
+        if (!typing && input.GetKeyDown(KeyCode.T))
         {
             ArPlatform.Of(world).Simulator.ToggleFirstActive();
         }
         float pitch = 0f;
         float yaw = 0f;
-        if (input.GetKey(KeyCode.Up))
+        if (!typing)
         {
-            pitch -= KeyTurnSpeed * dt;
-        }
-        if (input.GetKey(KeyCode.Down))
-        {
-            pitch += KeyTurnSpeed * dt;
-        }
-        if (input.GetKey(KeyCode.Left))
-        {
-            yaw -= KeyTurnSpeed * dt;
-        }
-        if (input.GetKey(KeyCode.Right))
-        {
-            yaw += KeyTurnSpeed * dt;
+            pitch += ((input.GetKey(KeyCode.Down) ? 1f : 0f) - (input.GetKey(KeyCode.Up) ? 1f : 0f)) * KeyTurnSpeed * dt;
+            yaw += ((input.GetKey(KeyCode.Right) ? 1f : 0f) - (input.GetKey(KeyCode.Left) ? 1f : 0f)) * KeyTurnSpeed * dt;
         }
         if (input.GetMouseButton(Platform.Input.MouseButton.Right))
         {

@@ -1,17 +1,25 @@
+using System.Globalization;
 using Platform.Core;
+using Platform.Device;
 using Platform.Input;
 
 namespace Platform.Ui;
 
 /// <summary>
 /// A one-line text entry: a press focuses it (it becomes the selected element), typed characters
-/// append, Backspace removes the last one, Enter submits and ends the edit; pressing elsewhere ends it too.
+/// append, Backspace removes the last character (a whole one, however many UTF-16 units it takes),
+/// Ctrl+V pastes the clipboard's text as one line, Enter submits and ends the edit; pressing elsewhere ends
+/// it too. While focused the shown text ends in a caret.
 /// </summary>
 public sealed class InputField : Selectable, IUpdateSelectedHandler, IDeselectHandler, IDisplaysText
 {
     private string content = "";
     private Text? textComponent;
     private Graphic? placeholder;
+    private bool caretShown;
+
+    /// <summary>Drawn after the text while the field has the focus.</summary>
+    public const string Caret = "|";
 
     /// <summary>The entered text; setting it updates the shown text and raises <see cref="OnValueChanged"/> when it differs.</summary>
     public string Content
@@ -22,7 +30,7 @@ public sealed class InputField : Selectable, IUpdateSelectedHandler, IDeselectHa
             value ??= "";
             if (CharacterLimit > 0 && value.Length > CharacterLimit)
             {
-                value = value[..CharacterLimit];
+                value = CutAt(value, CharacterLimit);
             }
             if (value == content)
             {
@@ -74,6 +82,9 @@ public sealed class InputField : Selectable, IUpdateSelectedHandler, IDeselectHa
     /// <summary>Gives the field the focus, as a press on it does.</summary>
     public void Focus() => EventSystem.Of(World)?.SetSelected(Owner);
 
+    /// <summary>True while a text field of the world has the focus, so keys that stand for other things type instead.</summary>
+    public static bool IsTyping(World world) => EventSystem.Of(world)?.Selected?.GetComponent<InputField>() is { IsInteractable: true };
+
     protected internal override void OnSetUp()
     {
         base.OnSetUp();
@@ -86,15 +97,25 @@ public sealed class InputField : Selectable, IUpdateSelectedHandler, IDeselectHa
         {
             return;
         }
+        if (!caretShown)
+        {
+            caretShown = true;
+            Show();
+        }
         InputSystem input = eventSystem.Input;
         ReadOnlySpan<char> typed = input.TypedText;
         if (typed.Length > 0)
         {
-            Content = string.Concat(content, typed);
+            Append(typed);
+        }
+        bool control = input.GetKey(KeyCode.LeftControl) || input.GetKey(KeyCode.RightControl);
+        if (control && input.GetKeyDown(KeyCode.V) && World.GetService<IClipboard>() is { } clipboard)
+        {
+            Append(clipboard.GetText());
         }
         if (input.GetKeyDown(KeyCode.Backspace) && content.Length > 0)
         {
-            Content = content[..^1];
+            Content = content[..StringInfo.ParseCombiningCharacters(content)[^1]];
         }
         if (input.GetKeyDown(KeyCode.Enter))
         {
@@ -103,13 +124,52 @@ public sealed class InputField : Selectable, IUpdateSelectedHandler, IDeselectHa
         }
     }
 
-    public void OnDeselect() => OnEndEdit.Invoke(content);
+    public void OnDeselect()
+    {
+        caretShown = false;
+        Show();
+        OnEndEdit.Invoke(content);
+    }
+
+    /// <summary>Appends text as one line: line breaks become spaces, other control characters are dropped.</summary>
+    private void Append(ReadOnlySpan<char> text)
+    {
+        var line = new System.Text.StringBuilder(content, content.Length + text.Length);
+        foreach (char c in text)
+        {
+            if (c is '\n' or '\r' or '\t')
+            {
+                line.Append(' ');
+            }
+            else if (!char.IsControl(c))
+            {
+                line.Append(c);
+            }
+        }
+        Content = line.ToString();
+    }
+
+    /// <summary>The text cut to at most the limit in UTF-16 units, never inside a character.</summary>
+    private static string CutAt(string value, int limit)
+    {
+        int cut = 0;
+        foreach (int start in StringInfo.ParseCombiningCharacters(value))
+        {
+            if (start > limit)
+            {
+                break;
+            }
+            cut = start;
+        }
+        int next = StringInfo.GetNextTextElementLength(value, cut);
+        return cut + next <= limit ? value[..(cut + next)] : value[..cut];
+    }
 
     private void Show()
     {
         if (textComponent != null)
         {
-            textComponent.Content = content;
+            textComponent.Content = caretShown ? content + Caret : content;
         }
         if (placeholder != null)
         {
