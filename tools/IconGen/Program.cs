@@ -4,6 +4,7 @@ using IconGen;
 // Draws the globe icons of every category from its hot-spot list:
 // content/StreamingAssets/HotSpots_<category>.csv -> content/Resources/Prefab_<category>/IconModel/Icon_<id>.png
 // Weather cities share one picture, Prefab_Weather/IconModel/Icon_City, which their lists name as the fallback icon.
+// The forecast pictures: content/StreamingAssets/WeatherIcon/<code>.png, one per icon code of the weather service.
 // Options: --repo DIR (another checkout), --sheet FILE (also write all icons on one picture for checking by eye).
 string? repoOption = Option("--repo");
 string? sheetPath = Option("--sheet");
@@ -40,7 +41,16 @@ new WeatherPainter().Draw(weather, "City");
 weather.SavePng(Path.Combine(resources, "Prefab_Weather", "IconModel", "Icon_City.png"));
 sheet.Add(weather.ToPixels());
 written++;
-Console.WriteLine($"{written} icons written under {resources}");
+var forecast = new WeatherIconPainter();
+foreach (int code in WeatherIconPainter.Codes)
+{
+    var canvas = new Canvas();
+    forecast.Draw(canvas, code);
+    canvas.SavePng(Path.Combine(streamingAssets, "WeatherIcon", $"{code}.png"));
+    sheet.Add(canvas.ToPixels());
+    written++;
+}
+Console.WriteLine($"{written} icons written under {resources} and {Path.Combine(streamingAssets, "WeatherIcon")}");
 if (sheetPath != null)
 {
     sheet.Save(sheetPath);
