@@ -1,5 +1,6 @@
 using App.Flow;
 using Platform.Core;
+using Platform.Headless;
 
 namespace App;
 
@@ -9,8 +10,13 @@ public static class GlobeApp
     /// <summary>Name of the scene that stays loaded for the whole run.</summary>
     public const string RootSceneName = "Root";
 
+    /// <summary>The app's own command-line options, listed by --help.</summary>
+    public static IReadOnlyList<AppOption> Options => Weather.WeatherSettings.Options;
+
     public static void Install(World world)
     {
+        // First, so the service key is masked in every log line that follows.
+        Weather.WeatherModule.Install(world);
         Audio.AudioModule.Install(world);
         Lang.LangModule.Install(world);
         FlowModule.Install(world, RootSceneName);

@@ -1,17 +1,22 @@
 using System.Numerics;
+using App.Earth.Icons;
 using App.Lang;
 using Platform.Core;
 
-namespace App.Earth.Icons;
+namespace App.Weather;
 
 /// <summary>
 /// A preset weather city on the weather category model, named by its key in "WeatherData.csv": on its first
-/// frame it puts the city icon on itself, labelled with the city's names in the four languages. Opening the
-/// city's forecast belongs to the weather panels; until they exist, opening logs that the view is missing.
+/// frame it puts the city icon on itself, labelled with the city's name in the current language. A press
+/// (or the reticle) opens the city's forecast; the city is armed again once that dialog closes, or at once
+/// when none opened, so it opens every time it is tapped.
 /// </summary>
-public sealed class PresetCitySpot : Component, IHotSpot
+public sealed class AddingViewModelWeather : Component, IHotSpot
 {
     private SceneObject? icon;
+
+    /// <summary>The city key (set by the category model).</summary>
+    public string Name = "";
 
     /// <summary>The category whose icon folder is searched for the city's own icon (set by the category model).</summary>
     public string Category = "";
@@ -22,26 +27,46 @@ public sealed class PresetCitySpot : Component, IHotSpot
     /// <summary>Moves the city's label off its place below the icon (right, up; label line heights), set by the category model.</summary>
     public Vector2 LabelOffset;
 
-    public string ContentId => Owner.Name;
+    public string ContentId => Name;
 
     public SceneObject? Icon => icon is { IsAlive: true } ? icon : null;
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => ChangeIconTexture();
+
+    /// <summary>Puts the city icon with its label on the hot spot; a city missing from the table gets none (logged).</summary>
+    public void ChangeIconTexture()
     {
-        if (!LanguageTypeData.Of(World).WeatherData.TryGetRow(ContentId, out string[]? city) || city.Length < 5)
+        if (!LanguageTypeData.Of(World).WeatherData.TryGetRow(Name, out string[]? city) || city.Length < 5)
         {
-            World.Log.Error($"weather city '{ContentId}' is not in WeatherData.csv; it has no icon");
+            World.Log.Error($"weather city '{Name}' is not in WeatherData.csv; it has no icon");
             return;
         }
-        icon = AddingIconModelConst.CreateIcon(Transform, IconNames.IconTemplate(Category, ContentId), DefaultIcon);
+        icon = AddingIconModelConst.CreateIcon(Transform, IconNames.IconTemplate(Category, Name), DefaultIcon);
         if (icon?.GetComponent<AddingIconCreateName>() is { } naming)
         {
-            // Columns 1 to 4 are the names in LanguageType order.
+            // Columns 1 to 4 are the names in LanguageType order, so the label follows a language change.
             naming.AutoName = city[1..5];
             naming.LabelOffset = LabelOffset;
         }
     }
 
-    /// <summary>The city's trigger operation (named "OpenModel" like every hot spot's).</summary>
-    public void OpenModel() => World.Log.Info($"weather city '{ContentId}': the forecast view is not built yet");
+    /// <summary>The city's trigger operation (named "OpenModel" like every hot spot's): opens its forecast.</summary>
+    public void OpenModel()
+    {
+        ViewModelofWeatherUI? dialog = ViewModelofWeatherUI.Create(World, Name);
+        if (dialog is null)
+        {
+            Rearm();
+            return;
+        }
+        dialog.Closed += Rearm;
+    }
+
+    private void Rearm()
+    {
+        if (!IsDestroyed)
+        {
+            Owner.GetComponent<ICONClickToTrigger>()?.OnTriggerEnd();
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using App.Lang;
+using App.Weather;
 using Platform.Core;
 using Platform.Physics;
 using Platform.Rendering;
@@ -67,6 +68,11 @@ public static class HotSpotModelTemplates
             }
             spots.Add(BuildSpot(world, root.Transform, category, spot!));
         }
+        if (spots.Spots.Any(s => s is AddingViewModelWeather))
+        {
+            // A model with weather cities also offers the search for any other city.
+            root.AddComponent<AcquireWeatherServer>();
+        }
         return root;
     }
 
@@ -81,7 +87,8 @@ public static class HotSpotModelTemplates
         IHotSpot hotSpot;
         if (row.Kind == HotSpotKind.Weather)
         {
-            PresetCitySpot city = spot.AddComponent<PresetCitySpot>();
+            AddingViewModelWeather city = spot.AddComponent<AddingViewModelWeather>();
+            city.Name = row.Id;
             city.Category = category;
             city.DefaultIcon = row.DefaultIcon;
             city.LabelOffset = row.LabelOffset;

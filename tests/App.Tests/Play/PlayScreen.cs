@@ -16,9 +16,10 @@ public sealed class PlayScreen : IDisposable
 
     /// <param name="configure">Runs after the app is installed, before anything starts (e.g. a slow AR runtime).</param>
     /// <param name="contentDir">A content folder of the test's own; the repository's when null.</param>
-    public PlayScreen(Action<World>? configure = null, string? contentDir = null)
+    /// <param name="dataDir">A data folder prepared beforehand (settings files); default a fresh one.</param>
+    public PlayScreen(Action<World>? configure = null, string? contentDir = null, string? dataDir = null)
     {
-        App = new TestApp(contentDir: contentDir, install: w =>
+        App = new TestApp(dataDir, contentDir: contentDir, install: w =>
         {
             GlobeApp.Install(w);
             // Consent given and the camera granted before, so the flow goes straight to the (stand-in)
