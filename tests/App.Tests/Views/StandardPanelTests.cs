@@ -93,4 +93,28 @@ public sealed class StandardPanelTests
         rig.Open("Buildings", "eiffel_tower");
         rig.Script("frames 2\nexpect probe view.camera true\nexpect active ViewModelObserverVELMO(Clone)\nkey Escape\nframes 2\nexpect probe view.panel none\nexpect probe view.camera false\nexpect probe earth.view none\nexpect absent ViewModelObserverVELMO(Clone)\nexpect absent VELMO_ModelCreateUI_Standard(Clone)\nexpect inactive ButtonTakePhoto\nexpect probe play.state ARModel");
     }
+
+    [Fact]
+    public void A_long_description_scrolls_with_a_finger_to_its_end_and_a_short_one_has_no_scrollbar()
+    {
+        using var rig = new ViewRig(LanguageType.EN);
+        string sentences = string.Concat(Enumerable.Repeat("The tower is made of iron and it is very tall. ", 40));
+        rig.Content.Table("Data_Buildings_EN.csv", $"eiffel_tower,Eiffel,empty,Other,{sentences},empty,empty,empty\ngreat_wall,Wall,empty,Other,Short.,empty,empty,empty\n");
+        rig.Open("Buildings", "eiffel_tower");
+        // Open the book, then drag the page upwards in the middle of the book (screen pixels at 1280 x 720).
+        rig.Script("frames 2\ntap ButtonChangeUIState\nwait 0.5\ndrag 900 600 900 260 0.5\nwait 0.2");
+        var panel = rig.World.FindComponent<ModelLoadingStandardUI>()!;
+        Scrollbar bar = panel.TextContent!.Owner.Transform.Parent!.Parent!.Owner.GetComponentInChildren<Scrollbar>(includeInactive: true)!;
+        Assert.True(bar.Owner.ActiveSelf);
+        Assert.True(bar.Value < 0.9f, $"scrollbar at {bar.Value}");
+        rig.Script("drag 900 260 900 680 0.5\ndrag 900 260 900 680 0.5\ndrag 900 260 900 680 0.5\nwait 0.2");
+        Assert.Equal(1f, bar.Value, 3);
+
+        rig.Play.SetPlayActivityUIState(App.Play.PlayActivityUIState.ARModel);
+        rig.Frames(2);
+        rig.Open("Buildings", "great_wall");
+        rig.Frames(2);
+        panel = rig.World.FindComponent<ModelLoadingStandardUI>()!;
+        Assert.False(panel.TextContent!.Owner.Transform.Parent!.Parent!.Owner.GetComponentInChildren<Scrollbar>(includeInactive: true)!.Owner.ActiveSelf);
+    }
 }
