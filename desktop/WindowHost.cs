@@ -29,6 +29,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
 
     private readonly RaylibInputBackend input;
     private readonly GlyphAtlasFont font;
+    private readonly MissingFontNotice? fontNotice;
     private readonly FrameRenderer renderer;
     private readonly RaylibAudioBackend? audio;
     private bool frameDrawn;
@@ -72,8 +73,9 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         input = new RaylibInputBackend(World.Log, Title);
         InputSystem.Of(World)!.Backend = input;
         DeviceKeys.Install(World);
-        font = FontLibrary.Load(World.Log);
+        font = FontLibrary.Load(World.Log, out bool hasCjk);
         var text = new TextPainter(font);
+        fontNotice = hasCjk ? null : new MissingFontNotice(text);
         World.SetService<IFontMetrics>(new PainterFontMetrics(text));
         renderer = new FrameRenderer(World, text);
 
@@ -193,6 +195,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         }
         Raylib.BeginDrawing();
         renderer.Draw();
+        fontNotice?.Draw(World.Time.UnscaledTime);
         frameDrawn = true;
     }
 

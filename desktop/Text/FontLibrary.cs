@@ -5,9 +5,12 @@ namespace Desktop.Text;
 /// <summary>Loads the UI font once the window exists: the CJK face if there is one, else the Latin one, else the built-in font.</summary>
 internal static class FontLibrary
 {
-    public static GlyphAtlasFont Load(Log log)
+    /// <param name="hasCjk">Whether the font chosen can show Chinese and Japanese.</param>
+    public static GlyphAtlasFont Load(Log log, out bool hasCjk)
     {
-        FontFace? face = FontLocator.FindCjk(log) ?? FontLocator.FindLatin(log);
+        FontFace? cjk = FontLocator.FindCjk(log);
+        FontFace? face = cjk ?? FontLocator.FindLatin(log);
+        hasCjk = false;
         byte[]? bytes = null;
         if (face != null)
         {
@@ -15,6 +18,7 @@ internal static class FontLibrary
             {
                 bytes = SfntFace.Extract(File.ReadAllBytes(face.File), face.Index);
                 log.Info($"font: {face.Family} from {face.File} (face {face.Index})");
+                hasCjk = face == cjk;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException)
             {
