@@ -61,6 +61,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.ScriptPath is null ? 60 : 0);
         UpdateScreenSize();
+        World.Device.Locale = options.Locale;
 
         World.Device.UrlOpener = new XdgUrlOpener(World.Log);
         BackgroundWork.Of(World).UseThreadPool = true;

@@ -1,10 +1,12 @@
 using Platform.Core;
 using Platform.Input;
+using Platform.Ui;
 
 namespace App.Flow;
 
 /// <summary>
-/// Hears the device back key (Escape; Home too) and calls the one installed handler. Screens install their
+/// Hears the device back key (Escape; Home too): it closes the topmost open <see cref="ModalLayer"/> if
+/// there is one, and otherwise calls the one installed handler. Screens install their
 /// handler on their first frame and remove it when destroyed; installing replaces the previous handler and a
 /// screen removes only its own, so a late tear-down never takes away the next screen's handler. The
 /// listener object "DeviceBackButtonListener" is created at start-up and survives scene switches.
@@ -57,7 +59,11 @@ public sealed class BackButtonClickListener : Component, IPerFrame
         InputSystem? input = InputSystem.Of(World);
         if (input != null && (input.GetKeyUp(KeyCode.Escape) || input.GetKeyUp(KeyCode.Home)))
         {
-            BackButtonClick?.Invoke();
+            // An open dialog or panel takes the key first; only with none open does the screen's handler run.
+            if (!ModalLayer.CloseTopmost(World))
+            {
+                BackButtonClick?.Invoke();
+            }
         }
     }
 }

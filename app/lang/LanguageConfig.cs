@@ -29,8 +29,10 @@ public sealed class LanguageConfig
     public event Action<LanguageType>? LanguageListener;
 
     /// <summary>
-    /// The current language: read from the preference store on first use (default <see cref="LanguageType.ZH_CN"/>,
-    /// whatever the device language), then changed only by <see cref="SetLanguage"/>.
+    /// The current language: read from the preference store on first use, then changed only by
+    /// <see cref="SetLanguage"/>. With nothing stored (the first run) it is the system locale's language
+    /// when that is one of the four, else <see cref="LanguageType.ZH_CN"/>; nothing is stored until the
+    /// user chooses.
     /// </summary>
     public LanguageType m_LanguageType
     {
@@ -93,6 +95,10 @@ public sealed class LanguageConfig
 
     private LanguageType ReadStored()
     {
+        if (!world.Prefs.HasKey(LanguageKey))
+        {
+            return LocaleLanguage.Of(world.Device.Locale) ?? LanguageType.ZH_CN;
+        }
         string stored = world.Prefs.GetString(LanguageKey, nameof(LanguageType.ZH_CN));
         // Exact value names only: numbers and other spellings are not languages.
         foreach (LanguageType lt in Enum.GetValues<LanguageType>())

@@ -27,6 +27,9 @@ public sealed class DeviceInfo
     /// <summary>The content folder (tables and data files).</summary>
     public string ContentPath { get; }
 
+    /// <summary>The user's locale as the system names it ("zh_TW.UTF-8", "ja_JP"); empty when unknown.</summary>
+    public string Locale { get; set; } = "";
+
     /// <summary>The app's version string.</summary>
     public string Version { get; set; }
 

@@ -22,6 +22,7 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
         });
         World.Device.ScreenWidth = options.Width;
         World.Device.ScreenHeight = options.Height;
+        World.Device.Locale = options.Locale;
         EngineModules.Install(World, new SilentAudioBackend());
         install?.Invoke(World);
         World.Start();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform.Device;
 
 namespace Platform.Headless;
 
@@ -32,6 +33,9 @@ public sealed record HostOptions
 
     /// <summary>Values of the app's own options (see <see cref="AppOption"/>), by option name.</summary>
     public IReadOnlyDictionary<string, string> AppValues { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The user's locale ("ja_JP.UTF-8"); the command line takes it from the environment, tests leave it empty.</summary>
+    public string Locale { get; init; } = "";
 
     public static string HelpText =>
         """
@@ -84,7 +88,7 @@ public sealed record HostOptions
     /// </summary>
     public static HostOptions Parse(IReadOnlyList<string> args, IReadOnlyList<AppOption>? appOptions = null)
     {
-        var options = new HostOptions();
+        var options = new HostOptions { Locale = SystemLocale.FromEnvironment() };
         var appValues = new Dictionary<string, string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {

@@ -95,6 +95,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         {
             items.Add(CreateItem(listRect, i));
         }
+        ModalLayer.Add(list, Hide);
     }
 
     /// <summary>Closes the list.</summary>

@@ -10,11 +10,12 @@ namespace App.Tests;
 public sealed class TestApp : IDisposable
 {
     /// <param name="contentDir">A content folder of the test's own; the repository's when null.</param>
-    public TestApp(string? dataDir = null, Action<World>? install = null, string? contentDir = null)
+    /// <param name="locale">The system locale the app sees ("ja_JP.UTF-8"); none by default.</param>
+    public TestApp(string? dataDir = null, Action<World>? install = null, string? contentDir = null, string locale = "")
     {
         DataDir = dataDir ?? NewDataDir();
         Host = new HeadlessHost(
-            new HostOptions { Headless = true, DataDir = DataDir, ContentDir = contentDir ?? RepoPaths.Content },
+            new HostOptions { Headless = true, DataDir = DataDir, ContentDir = contentDir ?? RepoPaths.Content, Locale = locale },
             install ?? GlobeApp.Install,
             echoLog: false);
     }

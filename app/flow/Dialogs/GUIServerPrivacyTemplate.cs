@@ -33,6 +33,15 @@ public static class GUIServerPrivacyTemplate
         dialog.PrivacyText = privacyText;
         dialog.ServicePage.SetActive(false);
         dialog.PrivacyPage.SetActive(false);
+        // Back from a document returns to the consent page (or closes the dialog after consent); on the
+        // consent page itself it does nothing, as the first run offers only agree and decline.
+        ModalLayer.Add(root, () =>
+        {
+            if (dialog.ConsentPage is not { ActiveSelf: true })
+            {
+                dialog.SetUIPage(1);
+            }
+        });
         root.AddComponent<TextRowLabels>();
         return root;
     }

@@ -22,6 +22,7 @@ public static class GuiActionRequestTemplate
         confirm.OnClick.AddListener(request.DoAction);
         Button cancel = FlowUi.Pill(world, "ButtonCancel", card.Transform, new Vector2(340f, FlowStyle.ButtonHeight), new Vector2(190f, -130f), FlowStyle.Secondary, FlowText.Name(FlowText.Cancel), FlowText.Row(world, FlowText.Cancel));
         cancel.OnClick.AddListener(request.CloseUI);
+        ModalLayer.Add(root, request.CloseUI);
         root.AddComponent<TextRowLabels>();
         return root;
     }

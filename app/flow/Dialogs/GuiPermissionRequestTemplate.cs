@@ -23,6 +23,8 @@ public static class GuiPermissionRequestTemplate
         dialog.Content = content;
         dialog.CancelButton = FlowUi.Pill(world, "CancelButton", card.Transform, new Vector2(360f, FlowStyle.ButtonHeight), new Vector2(-200f, -210f), FlowStyle.InkSoft, FlowText.Name(FlowText.Cancel), FlowText.Row(world, FlowText.Cancel));
         dialog.AcceptButton = FlowUi.Pill(world, "AcceptButton", card.Transform, new Vector2(360f, FlowStyle.ButtonHeight), new Vector2(200f, -210f), FlowStyle.Primary, FlowText.Name(FlowText.Ok), FlowText.Row(world, FlowText.Ok));
+        // The back key answers as Cancel does.
+        ModalLayer.Add(root, dialog.CancelButton.Click);
         root.AddComponent<TextRowLabels>();
         return root;
     }

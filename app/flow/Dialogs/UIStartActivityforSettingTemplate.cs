@@ -35,6 +35,7 @@ public static class UIStartActivityforSettingTemplate
         FlowUi.Label(world, FlowText.Name(FlowText.Settings), card.Transform, new Vector2(800f, 100f), new Vector2(0f, 380f), FlowText.Row(world, FlowText.Settings), FlowStyle.TitleSize - 8f, FlowStyle.Ink);
         Button close = FlowUi.Round(world, "ButtonClose", card.Transform, 96f, new Vector2(530f, 380f), FlowStyle.Danger, "X");
         close.OnClick.AddListener(settings.CloseUI);
+        ModalLayer.Add(root, settings.CloseUI);
 
         settings.ButtonChangeBGM = SwitchRow(world, card.Transform, "ButtonChangeBGM", "ImageBGM", FlowText.Music, 240f, out Image music);
         settings.ImageBGM = music;
@@ -60,7 +61,8 @@ public static class UIStartActivityforSettingTemplate
         panel.Owner.AddComponent(new CreditsText { Label = label });
         // Drawn after the panel, so the button that closes it stays on top.
         Button toggle = FlowUi.Round(world, "ButtonCredits", card, 96f, new Vector2(-530f, 380f), FlowStyle.Secondary, "i");
-        toggle.Owner.AddComponent(new SettingButtonFuncController { childOBJ = panel.Owner });
+        SettingButtonFuncController controller = toggle.Owner.AddComponent(new SettingButtonFuncController { childOBJ = panel.Owner });
+        ModalLayer.Add(panel.Owner, controller.ChangeState);
     }
 
     private static Button SwitchRow(World world, Transform card, string name, string switchName, int labelRow, float y, out Image switchImage)

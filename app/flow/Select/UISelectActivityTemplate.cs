@@ -59,6 +59,8 @@ public static class UISelectActivityTemplate
         confirm.OnClick.AddListener(dialog.LoadNewLevel);
 
         dialog.TypePopup = BuildPopup(world, card.Transform);
+        ModalLayer.Add(dialog.TypePopup, dialog.ChangeTypePopup);
+        ModalLayer.Add(root, () => world.Destroy(root));
         root.AddComponent<TextRowLabels>();
         return root;
     }

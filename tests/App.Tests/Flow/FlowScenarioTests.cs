@@ -19,6 +19,7 @@ public class FlowScenarioTests
     [InlineData("Settings.script")]
     [InlineData("SelectSizes.script")]
     [InlineData("SelectFromPlay.script")]
+    [InlineData("EscapeClosesDialogs.script")]
     public void Scenario_passes(string script)
     {
         using var app = new TestApp();
