@@ -59,6 +59,10 @@ internal sealed class WindowHost : IScriptHost, IDisposable
             throw new InvalidOperationException("the window could not be opened (is there a display? run.sh starts one)");
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (!options.SizeGiven)
+        {
+            FitContentScale();
+        }
         Raylib.SetTargetFPS(options.ScriptPath is null ? 60 : 0);
         UpdateScreenSize();
         World.Device.Locale = options.Locale;
@@ -208,6 +212,22 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         {
             startupMs = BenchMeter.SinceProcessStart();
         }
+    }
+
+    /// <summary>
+    /// A window of the default size grows by the desktop's content scale (a 200% screen opens it twice as
+    /// big), within nine tenths of the monitor; the UI follows the window's size.
+    /// </summary>
+    private static void FitContentScale()
+    {
+        float scale = Raylib.GetWindowScaleDPI().X;
+        if (!(scale > 1f))
+        {
+            return;
+        }
+        int monitor = Raylib.GetCurrentMonitor();
+        (int width, int height) = WindowSizing.Scaled(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), scale, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.SetWindowSize(width, height);
     }
 
     private void UpdateScreenSize()

@@ -39,6 +39,7 @@ public static class FlowModule
     {
         world.Log.Info($"Velmo Globe {world.Device.Version} started");
         Run(world, "EarthTypeNameConvert.CheckConvert", () => EarthTypeNameConvert.CheckConvert(world));
+        Run(world, "InterfaceSizeSetting.Apply", () => InterfaceSizeSetting.Apply(world));
         Run(world, "LanguageTranslator.UpdateLanguage", () => LanguageTranslator.Of(world).UpdateLanguage());
         Run(world, "LanguageTypeData.UpdateLanguage", () => LanguageTypeData.Of(world).UpdateLanguage());
         Run(world, "BackButtonClickListener", () => BackButtonClickListener.Create(world));

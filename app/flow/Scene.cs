@@ -72,7 +72,11 @@ public sealed class Scene
     /// <summary>Replaces the content scene with the loading screen and the camera prompt meanwhile.</summary>
     public void Loading(string scene) => Host.StartRoutine(LoadingSteps(scene));
 
-    /// <summary>The camera prompt: AR starts at once when the camera is granted, else after the one-time explanation is accepted.</summary>
+    /// <summary>
+    /// The camera prompt: AR starts at once when the camera is granted and stays off when the user refused it
+    /// in the settings; otherwise the explanation is shown, on every Play until it is accepted, since a
+    /// Cancel only puts the question off.
+    /// </summary>
     public void TryAlert()
     {
         IPermissionRecord permissions = DeviceServices.Permissions(world);
@@ -81,7 +85,12 @@ public sealed class Scene
             InitAR(true);
             return;
         }
-        GuiPermissionRequest.Init(world, accept =>
+        if (permissions.IsRefused(CameraPermission))
+        {
+            InitAR(false);
+            return;
+        }
+        GuiPermissionRequest.Explain(world, accept =>
         {
             // Accepting the explanation is the desktop's grant; the record keeps it for later runs.
             if (accept)

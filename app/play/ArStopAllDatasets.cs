@@ -13,17 +13,25 @@ public sealed class ArStopAllDatasets : Component
     /// <summary>One name per data set shipped with the app (the play scene fills it from <see cref="PlayDataSets"/>).</summary>
     public List<string> AllData = new();
 
+    private bool retryLogged;
+
     /// <summary>
     /// Stops the tracker and asks it to deactivate a fresh copy of every data set; those copies were never
     /// active, so the lasting effect is a stopped tracker, unless a category is already chosen (then it
-    /// runs on). Without a tracker it logs and retries in 1 s.
+    /// runs on). Without a tracker it retries in 1 s, logging the first miss only.
     /// </summary>
     public void DeLoadDataSet()
     {
         ObjectTracker? tracker = ArPlatform.Of(World).GetObjectTracker();
         if (tracker is null)
         {
-            World.Log.Error("ArStopAllDatasets: the object tracker could not be obtained; retrying in 1 s");
+            // One line for the whole wait: without the camera the tracker may never come, and a line a
+            // second would bury the rest of the log.
+            if (!retryLogged)
+            {
+                World.Log.Error("ArStopAllDatasets: the object tracker could not be obtained; retrying every second");
+                retryLogged = true;
+            }
             // Not a call by name: with no argument it would reach the one-name overload, which does not retry.
             StartRoutine(DeLoadAfterASecond());
             return;

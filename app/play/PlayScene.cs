@@ -47,6 +47,7 @@ public static class PlayScene
         tracking.AddComponent<TrackAutoForTime>().TimeWait = FallbackSeconds;
         tracking.AddComponent<TrackEarthModelAuto>();
         tracking.AddComponent<CameraAutoFocus>();
+        tracking.AddComponent<CameraOffNotice>();
         world.CreateObject("ARTargets").AddComponent<LoadARTargetObject>();
     }
 

@@ -20,6 +20,9 @@ public sealed record HostOptions
 
     public int Height { get; init; } = 720;
 
+    /// <summary>True when --size asked for the size: the window then keeps it exactly.</summary>
+    public bool SizeGiven { get; init; }
+
     /// <summary>Seconds per frame of the fixed step.</summary>
     public float Step { get; init; } = 1f / 60f;
 
@@ -135,7 +138,7 @@ public sealed record HostOptions
         {
             throw new ArgumentException($"--size takes WIDTHxHEIGHT in pixels, for example 1280x720 (got '{value}')");
         }
-        return options with { Width = w, Height = h };
+        return options with { Width = w, Height = h, SizeGiven = true };
     }
 
     private static float PositiveFloat(string option, string value) =>

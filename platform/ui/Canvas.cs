@@ -5,15 +5,15 @@ using Platform.Rendering;
 namespace Platform.Ui;
 
 /// <summary>
-/// The root of a UI tree. Its rectangle spans the screen in canvas units: the screen is always
-/// <see cref="ReferenceWidth"/> units wide and as many units high as the aspect gives (1080 at 16:9),
-/// so one unit is ScreenWidth / 1920 pixels. Canvases draw in order: camera canvases first, then
+/// The root of a UI tree. Its rectangle spans the screen in canvas units, as many as <see cref="UiScale"/>
+/// gives: 1920 x 1080 on a 16:9 screen at the normal interface size, the full height and less width on
+/// a 4:3 one. Canvases draw in order: camera canvases first, then
 /// overlays, each group by <see cref="SortingOrder"/> and then creation; inside a canvas children draw
 /// after (over) their parent, in sibling order. Disabling the component hides the whole canvas.
 /// </summary>
 public sealed class Canvas : Component
 {
-    /// <summary>Canvas units across the screen.</summary>
+    /// <summary>Canvas units across a 16:9 screen at the normal interface size.</summary>
     public const float ReferenceWidth = 1920f;
 
     /// <summary>Canvas units down a 16:9 screen; layouts are designed at 1920 x 1080.</summary>
@@ -37,10 +37,18 @@ public sealed class Canvas : Component
     public Rect PixelRect => EffectiveCamera?.PixelRect ?? new Rect(0f, 0f, World.Device.ScreenWidth, World.Device.ScreenHeight);
 
     /// <summary>Pixels per canvas unit.</summary>
-    public float ScaleFactor => PixelRect.Width / ReferenceWidth;
+    public float ScaleFactor => UiScale.Of(World).PixelsPerUnit(PixelRect);
 
     /// <summary>The canvas rectangle's size in canvas units.</summary>
-    public Vector2 Size => new(ReferenceWidth, PixelRect.Height / ScaleFactor);
+    public Vector2 Size
+    {
+        get
+        {
+            Rect pixels = PixelRect;
+            float scale = UiScale.Of(World).PixelsPerUnit(pixels);
+            return new Vector2(pixels.Width / scale, pixels.Height / scale);
+        }
+    }
 
     /// <summary>The canvas's own rectangle (added when missing).</summary>
     public RectTransform RectTransform { get; private set; } = null!;

@@ -43,6 +43,16 @@ public sealed class GuiPermissionRequest : Component
             agree(false);
             return;
         }
+        Explain(world, agree, permission, tips);
+    }
+
+    /// <summary>
+    /// Shows the explanation (or reuses the open one) with tips whether or not it was shown before, and marks
+    /// it shown; its buttons will tell agree the answer. The desktop asks this way until the user decides.
+    /// </summary>
+    public static void Explain(World world, Action<bool> agree, string permission, string tips)
+    {
+        world.Prefs.SetInt(KeyPrefix + permission, 1);
         GuiPermissionRequest? dialog = Instance(world);
         if (dialog is null)
         {

@@ -41,8 +41,9 @@ public class FlowEdgeTests
     {
         // Granted before: no explanation, the runtime starts behind the loading screen.
         { true, false, null, true },
-        // Not granted and explained on an earlier run: no explanation and no AR at all.
-        { false, true, null, false },
+        // Explained on an earlier run and cancelled then: explained again, as nothing was decided.
+        { false, true, true, true },
+        { false, true, false, false },
         // First run: the explanation is shown; accepting starts the runtime, cancelling does not.
         { false, false, true, true },
         { false, false, false, false },
@@ -85,7 +86,7 @@ public class FlowEdgeTests
     }
 
     [Fact]
-    public void After_the_explanation_was_cancelled_a_restart_neither_explains_nor_starts_the_camera()
+    public void After_a_Cancel_the_next_Play_explains_again_and_the_play_screen_says_once_that_the_camera_is_off()
     {
         string dataDir = TestApp.NewDataDir();
         using (var first = Started(w => Choose(w, "Satellite", "Ten"), dataDir))
@@ -93,12 +94,31 @@ public class FlowEdgeTests
             Ok(first.Run("tap ButtonPlay"));
             StepUntil(first, () => first.World.Find(Explanation) != null, "the explanation never showed");
             Ok(first.Run("tap CancelButton\nwait 2\nexpect scene PlayActivity"));
+            Assert.Equal(DesktopText.Get(first.World, DesktopText.CameraOff), first.World.Probes.Read("toast"));
+            Ok(first.Run("wait 5\nexpect probe toast \"\"\ntap ButtonCategoryBuildings\nwait 12\nexpect probe play.state ARModel"));
         }
         using var second = Started(w => Choose(w, "Satellite", "Ten"), dataDir);
         Ok(second.Run("tap ButtonPlay"));
+        StepUntil(second, () => second.World.Find(Explanation) != null, "the explanation was not asked again");
+        Ok(second.Run("tap AcceptButton"));
         StepUntil(second, () => second.World.Scenes.Active.Name == Scene.PlayActivity, "the play screen never came");
-        Assert.Null(second.World.FindIncludingInactive(Explanation));
-        Assert.False(ArPlatform.Of(second.World).IsRuntimeInitializing);
+        Assert.True(ArPlatform.Of(second.World).IsRuntimeInitializing);
+        Assert.Equal("", second.World.Probes.Read("toast"));
+    }
+
+    [Fact]
+    public void The_settings_camera_switch_refuses_and_allows_the_camera_and_a_refused_camera_is_never_explained()
+    {
+        using var app = Started(w => Choose(w, "Satellite", "Ten"));
+        Ok(app.Run("tap ButtonSettings\ntap ButtonCameraSwitch"));
+        Assert.True(DeviceServices.Permissions(app.World).IsGranted(Scene.CameraPermission));
+        Ok(app.Run("tap ButtonCameraSwitch\ntap ButtonClose\nframes 1\ntap ButtonPlay"));
+        Assert.True(DeviceServices.Permissions(app.World).IsRefused(Scene.CameraPermission));
+        StepUntil(app, () => app.World.Scenes.Active.Name == Scene.PlayActivity, "the play screen never came");
+        Assert.Null(app.World.FindIncludingInactive(Explanation));
+        Ok(app.Run("frames 2"));
+        Assert.False(ArPlatform.Of(app.World).IsRuntimeInitializing);
+        Assert.Equal(DesktopText.Get(app.World, DesktopText.CameraOff), app.World.Probes.Read("toast"));
     }
 
     [Fact]

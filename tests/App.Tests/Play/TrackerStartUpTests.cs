@@ -3,11 +3,11 @@ using Platform.Core;
 
 namespace App.Tests.Play;
 
-/// <summary>An AR runtime slower to start than the play screen: the tracker is asked for each second and, once there, left stopped until a category is chosen.</summary>
+/// <summary>An AR runtime slower to start than the play screen: the tracker is asked for each second (one log line for the wait) and, once there, left stopped until a category is chosen.</summary>
 public class TrackerStartUpTests
 {
     [Fact]
-    public void A_tracker_late_to_start_is_asked_for_each_second_then_stopped_and_kept_stopped_until_a_category()
+    public void A_tracker_late_to_start_is_asked_for_each_second_with_one_log_line_then_stopped_and_kept_stopped_until_a_category()
     {
         const string missing = "the object tracker could not be obtained";
         var errorTimes = new List<double>();
@@ -37,12 +37,9 @@ public class TrackerStartUpTests
         }
 
         Assert.NotNull(readyAt);
-        Assert.True(errorTimes.Count >= 2, $"{errorTimes.Count} error lines");
-        for (int i = 1; i < errorTimes.Count; i++)
-        {
-            Assert.InRange(errorTimes[i] - errorTimes[i - 1], 1 - (1.5 * frame), 1 + (1.5 * frame));
-        }
-        Assert.True(errorTimes[^1] < readyAt, "no error once the tracker exists");
+        // Asked for every second (it is stopped within a second of appearing) but logged once for the whole wait.
+        Assert.Single(errorTimes);
+        Assert.True(errorTimes[0] < readyAt, "no error once the tracker exists");
         Assert.True(screen.World.Time.Time - readyAt > 3, "the tracker was watched for a while after it appeared");
         screen.Script("tap ButtonCategoryBuildings\nexpect probe tracker running\nar SatelliteTen found\nexpect probe play.state ARModel");
     }

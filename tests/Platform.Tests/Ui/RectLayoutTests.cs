@@ -42,16 +42,33 @@ public class RectLayoutTests
         AssertScreenRect(inner, 660f + 10f, 440f + 20f, 560f, 140f);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 1f, 1920f, 1080f)]
+    [InlineData(3840, 2160, 1f, 1920f, 1080f)]
+    [InlineData(800, 600, 1f, 1440f, 1080f)]
+    [InlineData(1280, 1024, 1f, 1440f, 1152f)]
+    [InlineData(2560, 1080, 1f, 2560f, 1080f)]
+    [InlineData(1920, 1080, 1.25f, 1536f, 864f)]
+    [InlineData(800, 600, 0.8f, 1800f, 1350f)]
+    public void A_canvas_keeps_the_design_height_and_at_least_1440_units_across_divided_by_the_interface_size(int width, int height, float size, float unitsAcross, float unitsDown)
+    {
+        using var ui = new UiFixture(width, height);
+        UiScale.Of(ui.World).InterfaceSize = size;
+
+        Assert.Equal(unitsAcross, ui.Canvas.Size.X, 2);
+        Assert.Equal(unitsDown, ui.Canvas.Size.Y, 2);
+        Assert.Equal((width / unitsAcross).ToString("0.####", System.Globalization.CultureInfo.InvariantCulture), ui.World.Probes.Read("ui.scale"));
+    }
+
     [Fact]
-    public void Canvas_units_scale_with_screen_width_and_the_height_follows_the_aspect()
+    public void Canvas_units_scale_with_the_screen()
     {
         using var ui = new UiFixture(1280, 1024);
-        Assert.Equal(1920f, ui.Canvas.Size.X, 3);
-        Assert.Equal(1536f, ui.Canvas.Size.Y, 3);
-        // A 1022-unit bar centred on the canvas is 2/3 of that in pixels.
+        // A 1022-unit bar centred on the canvas: 1280 / 1440 pixels a unit.
         RectTransform bar = ui.Element("Bar", Vector2.Zero, new Vector2(1022f, 30f));
         ui.Frames(1);
-        AssertScreenRect(bar, 640f - (1022f / 3f), 512f - 10f, 1022f * 2f / 3f, 20f);
+        float scale = 1280f / 1440f;
+        AssertScreenRect(bar, 640f - (511f * scale), 512f - (15f * scale), 1022f * scale, 30f * scale);
 
         ui.World.Device.ScreenWidth = 1920;
         ui.World.Device.ScreenHeight = 1080;

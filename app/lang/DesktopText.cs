@@ -1,0 +1,32 @@
+using Platform.Core;
+
+namespace App.Lang;
+
+/// <summary>
+/// Texts of the desktop's own controls and notices (the camera switch, the interface size, the camera
+/// notice), one table per language in the content folder, read afresh on each use.
+/// </summary>
+public static class DesktopText
+{
+    public const string Camera = "Camera";
+    public const string InterfaceSize = "InterfaceSize";
+    public const string SizeSmall = "SizeSmall";
+    public const string SizeNormal = "SizeNormal";
+    public const string SizeLarge = "SizeLarge";
+    public const string CameraOff = "CameraOff";
+
+    /// <summary>The content-folder path of a language's table.</summary>
+    public static string TablePath(LanguageType language) => "Text/DesktopText_" + language + ".csv";
+
+    /// <summary>The text of a key in the current language; the key itself, logged, when the table lacks it.</summary>
+    public static string Get(World world, string key)
+    {
+        LanguageType language = LanguageConfig.Of(world).m_LanguageType;
+        if (ReadFiles.Of(world).OpenFile(TablePath(language)).TryGetRow(key, out string[]? row) && row.Length > 1)
+        {
+            return row[1];
+        }
+        world.Log.Warning($"{TablePath(language)} has no '{key}' row");
+        return key;
+    }
+}
