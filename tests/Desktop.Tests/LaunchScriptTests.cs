@@ -70,10 +70,9 @@ public class LaunchScriptTests
         Directory.CreateDirectory(Path.Combine(root, "bin"));
         string fake = Path.Combine(root, "bin", "Xvfb");
         File.WriteAllText(fake, $"#!/bin/sh\necho started >> {Path.Combine(root, "xvfb-started")}\n");
-        File.SetUnixFileMode(fake, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var env = new Dictionary<string, string?> { ["DISPLAY"] = null, ["PATH"] = Path.Combine(root, "bin") + ":" + Environment.GetEnvironmentVariable("PATH") };
 
-        (int code, string output, string error) = await Bash(RepoRoot, "./run.sh --help", env);
+        (int code, string output, string error) = await Bash(RepoRoot, $"chmod +x {fake} && ./run.sh --help", env);
 
         Assert.True(code == 0, output + error);
         Assert.Contains("--data-dir DIR", output);
