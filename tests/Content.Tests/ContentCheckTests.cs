@@ -32,9 +32,11 @@ public class ContentCheckTests
     {
         var named = ManifestResourceNames().ToHashSet();
         // Icons under Prefab_* come from tools/IconGen and are checked against the hot-spot lists in App.Tests;
-        // the quiz files come from tools/QuizGen and are checked by QuizContentTests.
+        // the quiz files come from tools/QuizGen and are checked by QuizContentTests; narration under Voice_* comes
+        // from tools/NarrationGen and is checked against the item tables by ItemNarrationTests.
         var files = ResourceFiles().Select(f => f.Name)
-            .Where(n => !n.StartsWith("Prefab_", StringComparison.Ordinal) && !n.StartsWith("questionsandanswers_", StringComparison.Ordinal))
+            .Where(n => !n.StartsWith("Prefab_", StringComparison.Ordinal) && !n.StartsWith("questionsandanswers_", StringComparison.Ordinal)
+                && !n.StartsWith("Voice_", StringComparison.Ordinal))
             .ToList();
         Assert.Equal(files.Count, files.Distinct().Count());
         Assert.Empty(named.Except(files));
