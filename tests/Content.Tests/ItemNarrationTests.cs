@@ -40,7 +40,8 @@ public class ItemNarrationTests
             .SelectMany(d => Directory.GetFiles(d))
             .Select(f => Path.GetRelativePath(RepoContent.Resources, f).Replace('\\', '/'));
         Assert.True(missing.Count == 0, "missing: " + string.Join(", ", missing));
-        Assert.Empty(present.Where(f => !expected.Contains(f)));
+        var leftOver = present.Where(f => !expected.Contains(f)).ToList();
+        Assert.True(leftOver.Count == 0, "clips of no item: " + string.Join(", ", leftOver));
     }
 
     [Theory]
