@@ -7,18 +7,19 @@ using Platform.Ui;
 namespace App.Earth.Views;
 
 /// <summary>
-/// "VELMO_ModelCreateUI_Country": a card on the right with two page tabs ("ButtonPage1", "ButtonPage2"). Page
-/// one: the country's name and flag over its description; page two: its map beside the fact sheet, each fact
-/// under its label from the interface texts.
+/// "VELMO_ModelCreateUI_Country": the page's picture on a card at the bottom left (the flag on the
+/// introduction, the map on the fact sheet) and a card on the right with two page tabs ("ButtonPage1",
+/// "ButtonPage2"): the country's name over its description, or the fact sheet, each fact beside its label
+/// from the interface texts.
 /// </summary>
 public static class CountryPanelTemplate
 {
     private static readonly Vector2 TabSize = new(380f, 96f);
-    private static readonly Vector2 FlagSize = new(330f, 220f);
-    private static readonly Vector2 MapSize = new(360f, 360f);
+    private static readonly Vector2 PictureSize = new(600f, 450f);
     private const float PageTop = 140f;
     private const float Inset = 36f;
-    private const float FactHeight = 84f;
+    private const float FactHeight = 76f;
+    private const float LabelWidth = 270f;
 
     // Interface text rows of the fact labels, in fact-sheet order.
     private static readonly int[] FactLabelRows = [23, 24, 25, 26, 27, 28, 29];
@@ -33,8 +34,15 @@ public static class CountryPanelTemplate
         var panel = root.Owner.AddComponent<ModelLoadingCountryUI>();
         panel.audioSource = root.Owner.AddComponent<AudioSource>();
         root.Owner.AddComponent<TextRowLabels>();
-        RectTransform card = PanelUi.TextCard(world, "CountryCard", root.Transform);
 
+        // Both pages' pictures share the card's frame; the page shown decides which one is there.
+        panel.P1RawImageCountryFlag = PanelUi.PictureCard(world, "P1RawImageCountryFlag", root.Transform, PictureSize);
+        Transform frame = panel.P1RawImageCountryFlag.Owner.Transform.Parent!;
+        RectTransform map = FlowUi.Fill(world, "P2RawImageCountriesArea", frame, 10f);
+        panel.P2RawImageCountriesArea = map.Owner.AddComponent<RawImage>();
+        panel.P2RawImageCountriesArea.RaycastTarget = false;
+
+        RectTransform card = PanelUi.TextCard(world, "CountryCard", root.Transform);
         Vector2 top = new(0.5f, 1f);
         Button page1 = PanelUi.Pill(world, "ButtonPage1", card.Transform, top, new Vector2(-200f, -70f), TabSize, PanelStyle.Primary, "Text_22", FlowText.Row(world, 22), PanelStyle.Ink);
         page1.OnClick.AddListener(() => panel.SetPage(0));
@@ -58,16 +66,14 @@ public static class CountryPanelTemplate
         PanelUi.Plate(background, PanelStyle.Well.WithAlpha(0.6f), 32f);
         panel.P1ImageBG1 = background.Owner;
 
-        Vector2 topLeft = new(0f, 1f);
-        RectTransform flagFrame = PanelUi.At(world, "FlagFrame", pages, topLeft, new Vector2(20f, -20f), FlagSize);
-        panel.P1RawImageCountryFlag = PanelUi.Picture(world, "P1RawImageCountryFlag", flagFrame);
-        RectTransform header = PanelUi.At(world, "Header", pages, topLeft, new Vector2(FlagSize.X + 40f, -20f), new Vector2(PanelUi.TextCardWidth - (2f * Inset) - FlagSize.X - 60f, FlagSize.Y));
-        panel.P1TextHeader = PanelUi.Label(world, "P1TextHeader", header, PanelStyle.TitleSize, PanelStyle.Ink);
+        float width = PanelUi.TextCardWidth - (2f * Inset) - 40f;
+        RectTransform header = PanelUi.At(world, "Header", pages, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(width, 100f));
+        panel.P1TextHeader = PanelUi.Label(world, "P1TextHeader", header, PanelStyle.NameSize, PanelStyle.Ink);
 
         RectTransform textArea = FlowUi.Fill(world, "P1Text", pages);
-        textArea.Stretch(20f, 16f, 12f, FlagSize.Y + 44f);
+        textArea.Stretch(20f, 16f, 12f, 130f);
         panel.P1TextContent = PanelPage.Build(world, "P1Page", "P1TextContent", textArea.Transform, PanelStyle.BodySize, out _);
-        panel.PageOne = [flagFrame.Owner, header.Owner, textArea.Owner];
+        panel.PageOne = [panel.P1RawImageCountryFlag!.Owner, header.Owner, textArea.Owner];
     }
 
     private static void BuildFacts(World world, Transform pages, ModelLoadingCountryUI panel)
@@ -77,26 +83,21 @@ public static class CountryPanelTemplate
         panel.P2ImageBG = background.Owner;
 
         Vector2 topLeft = new(0f, 1f);
-        RectTransform mapFrame = PanelUi.At(world, "MapFrame", pages, topLeft, new Vector2(20f, -20f), MapSize);
-        panel.P2RawImageCountriesArea = PanelUi.Picture(world, "P2RawImageCountriesArea", mapFrame);
-
-        float left = MapSize.X + 50f;
-        float width = PanelUi.TextCardWidth - (2f * Inset) - left - 20f;
-        RectTransform facts = PanelUi.At(world, "Facts", pages, topLeft, new Vector2(left, -10f), new Vector2(width, FactHeight * FactLabelRows.Length));
+        float width = PanelUi.TextCardWidth - (2f * Inset) - 40f;
+        RectTransform facts = PanelUi.At(world, "Facts", pages, topLeft, new Vector2(20f, -20f), new Vector2(width, FactHeight * FactLabelRows.Length));
         string[] names = ["P2TextName", "P2TextEName", "P2TextCapital", "P2TextArea", "P2TextLanguage", "P2TextMoney", "P2TextTel"];
         var values = new Text[names.Length];
         for (int i = 0; i < names.Length; i++)
         {
             RectTransform row = PanelUi.At(world, "Fact" + i, facts.Transform, topLeft, new Vector2(0f, -i * FactHeight), new Vector2(width, FactHeight));
-            RectTransform label = PanelUi.At(world, "Label", row.Transform, topLeft, Vector2.Zero, new Vector2(width, 34f));
-            string labelName = "Text_" + FactLabelRows[i];
-            PanelUi.Label(world, labelName, label, 28f, PanelStyle.InkSoft, TextAlignment.MiddleLeft).Content = FlowText.Row(world, FactLabelRows[i]);
-            RectTransform value = PanelUi.At(world, "Value", row.Transform, topLeft, new Vector2(0f, -34f), new Vector2(width, 48f));
-            values[i] = PanelUi.Label(world, names[i], value, 38f, PanelStyle.Ink, TextAlignment.MiddleLeft);
+            RectTransform label = PanelUi.At(world, "Label", row.Transform, topLeft, Vector2.Zero, new Vector2(LabelWidth, FactHeight));
+            PanelUi.Label(world, "Text_" + FactLabelRows[i], label, PanelStyle.LabelSize, PanelStyle.InkSoft, TextAlignment.MiddleLeft).Content = FlowText.Row(world, FactLabelRows[i]);
+            RectTransform value = PanelUi.At(world, "Value", row.Transform, topLeft, new Vector2(LabelWidth + 16f, 0f), new Vector2(width - LabelWidth - 16f, FactHeight));
+            values[i] = PanelUi.Label(world, names[i], value, PanelStyle.FactSize, PanelStyle.Ink, TextAlignment.MiddleLeft);
             values[i].Wrap = false;
         }
         (panel.P2TextName, panel.P2TextEName, panel.P2TextCapital, panel.P2TextArea, panel.P2TextLanguage, panel.P2TextMoney, panel.P2TextTel) =
             (values[0], values[1], values[2], values[3], values[4], values[5], values[6]);
-        panel.PageTwo = [mapFrame.Owner, facts.Owner];
+        panel.PageTwo = [panel.P2RawImageCountriesArea!.Owner, facts.Owner];
     }
 }

@@ -32,6 +32,7 @@ public static class PanelStyle
     public const float PinyinSize = 40f;
     public const float BodySize = 44f;
     public const float LabelSize = 34f;
+    public const float FactSize = 42f;
     public const float Radius = FlowStyle.CardRadius;
 
     /// <summary>Diameter of the round buttons on the panels.</summary>
