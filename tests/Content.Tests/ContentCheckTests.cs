@@ -9,7 +9,7 @@ namespace Content.Tests;
 public class ContentCheckTests
 {
     private static readonly JsonElement Manifest =
-        JsonDocument.Parse(File.ReadAllText(Path.Combine(RepoContent.StreamingAssets, "ContentManifest.json"))).RootElement;
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(RepoContent.BuildData, "ContentManifest.json"))).RootElement;
 
     // Names the app refers to in code; written out here rather than read from the generator so a rename is caught.
     public static TheoryData<string> NamesTheAppUses => new()
@@ -17,7 +17,7 @@ public class ContentCheckTests
         "AudioClips/MusicBG_VELMO", "AudioClips/AudioWater", "AudioClips/takePhoto", "AudioClips/BookState",
         "AudioClips/AudioRight", "AudioClips/AudioWrong",
         "Earth/Satellite", "Earth/Terrain", "Earth/Retro", "Earth/Administration", "Earth/Flag", "Earth/RVKTEartht", "Earth/HJMBEartht",
-        "Earth/SkinTransparent", "Earth/SkinSolid", "Earth/Continents/ContinentIndex", "Earth/CountryIndex",
+        "Earth/SkinTransparent", "Earth/SkinSolid",
     };
 
     [Theory]
@@ -41,6 +41,22 @@ public class ContentCheckTests
         Assert.Equal(files.Count, files.Distinct().Count());
         Assert.Empty(named.Except(files));
         Assert.Empty(files.Except(named));
+    }
+
+    // Build inputs are not shipped, so none may hide among the resources or the content folder.
+    [Fact]
+    public void EveryBuildInputTheManifestNamesLivesInBuildDataAndNowhereElse()
+    {
+        var named = Manifest.GetProperty("buildData").EnumerateObject().Select(p => p.Value.GetString()!).Append("ContentManifest.json").ToHashSet();
+        var files = Directory.GetFiles(RepoContent.BuildData, "*", SearchOption.AllDirectories)
+            .Select(p => Path.GetRelativePath(RepoContent.BuildData, p).Replace('\\', '/'))
+            .ToHashSet();
+        Assert.Subset(files, named);
+        foreach (string file in files)
+        {
+            Assert.False(File.Exists(Path.Combine(RepoContent.StreamingAssets, file)), $"{file} is also in the content folder");
+            Assert.DoesNotContain(ResourceFiles(), r => r.Name == Path.ChangeExtension(file, null));
+        }
     }
 
     // The selection dialog shows each edition's card with "Earth/Thumbnails/" + edition.
@@ -70,7 +86,7 @@ public class ContentCheckTests
         Assert.All(continents, c => Assert.Equal("MeshRenderer" + c.GetProperty("name").GetString() + "HighLighting", c.GetProperty("highlightRenderer").GetString()));
         Assert.Equal(Enumerable.Range(1, 7), continents.Select(c => c.GetProperty("indexValue").GetInt32()));
 
-        var outlines = JsonDocument.Parse(File.ReadAllText(Path.Combine(RepoContent.StreamingAssets, "Geo/Continents.json"))).RootElement;
+        var outlines = JsonDocument.Parse(File.ReadAllText(Path.Combine(RepoContent.BuildData, "Geo/Continents.json"))).RootElement;
         Assert.Equal(continents.Select(c => c.GetProperty("collider").GetString()),
             outlines.GetProperty("continents").EnumerateArray().Select(c => c.GetProperty("collider").GetString()));
         Assert.All(outlines.GetProperty("continents").EnumerateArray(), c => Assert.NotEmpty(c.GetProperty("rings").EnumerateArray()));
@@ -106,9 +122,7 @@ public class ContentCheckTests
         Manifest.GetProperty("earthTextures").EnumerateObject().Select(p => p.Value.GetString()!)
             .Concat(Manifest.GetProperty("editionThumbnails").EnumerateObject().Select(p => p.Value.GetString()!))
             .Concat(Manifest.GetProperty("audioClips").EnumerateObject().Select(p => p.Value.GetString()!))
-            .Concat(Manifest.GetProperty("continents").EnumerateArray().Select(c => c.GetProperty("mask").GetString()!))
-            .Append(Manifest.GetProperty("continentIndexMap").GetString()!)
-            .Append(Manifest.GetProperty("countryIndexMap").GetString()!);
+            .Concat(Manifest.GetProperty("continents").EnumerateArray().Select(c => c.GetProperty("mask").GetString()!));
 
     private static string ResourcePath(string name) => ResourceFiles().Single(f => f.Name == name).Path;
 

@@ -8,5 +8,5 @@ public static class CountryFactsRows
     public static List<string[]> Read() => Lines().Skip(1).Select(l => l.Split(',')).ToList();
 
     private static string[] Lines() =>
-        File.ReadAllText(Path.Combine(RepoContent.StreamingAssets, "CountryFacts.csv")).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        File.ReadAllText(Path.Combine(RepoContent.BuildData, "CountryFacts.csv")).Split('\n', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -9,9 +9,10 @@ public static class RepoContent
     public static readonly string Root = FindRoot();
     public static readonly string Resources = Path.Combine(Root, "content", "Resources");
     public static readonly string StreamingAssets = Path.Combine(Root, "content", "StreamingAssets");
+    public static readonly string BuildData = Path.Combine(Root, "content", "BuildData");
 
-    private static readonly Lazy<RgbaImage> ContinentIndexImage = new(() => ImageFiles.Load(Path.Combine(Resources, "Earth/Continents/ContinentIndex.png")));
-    private static readonly Lazy<RgbaImage> CountryIndexImage = new(() => ImageFiles.Load(Path.Combine(Resources, "Earth/CountryIndex.png")));
+    private static readonly Lazy<RgbaImage> ContinentIndexImage = new(() => ImageFiles.Load(Path.Combine(BuildData, "Earth/Continents/ContinentIndex.png")));
+    private static readonly Lazy<RgbaImage> CountryIndexImage = new(() => ImageFiles.Load(Path.Combine(BuildData, "Earth/CountryIndex.png")));
 
     public static RgbaImage ContinentIndex => ContinentIndexImage.Value;
 

@@ -24,7 +24,7 @@ public static class ContentGenerator
         string repo = Option(args, "--repo") ?? FindRepoRoot();
         string work = Option(args, "--work") ?? Path.Combine(Path.GetTempPath(), "velmo-contentgen");
         string resources = Path.Combine(repo, "content", "Resources");
-        string streaming = Path.Combine(repo, "content", "StreamingAssets");
+        string buildData = Path.Combine(repo, "content", "BuildData");
         string previews = Path.Combine(work, "previews");
         Directory.CreateDirectory(previews);
 
@@ -49,7 +49,7 @@ public static class ContentGenerator
         var fineContinents = land.ContinentsOf(land.Rasterize(canvas.Fine), canvas.Fine);
 
         Log("writing continent maps");
-        ContinentMaps.WriteAll(resources, indexContinents, indexLayout, fineContinents, canvas.Fine, indexRaster, land);
+        ContinentMaps.WriteAll(resources, buildData, indexContinents, indexLayout, fineContinents, canvas.Fine, indexRaster, land);
 
         Log("painting editions");
         var editionSources = new EditionSources(
@@ -73,15 +73,15 @@ public static class ContentGenerator
         var masks = ContentNames.Continents.Select(c => (c, ContinentMaps.Mask(fineContinents, canvas.Fine, c, 4))).ToList();
         ImageFiles.SavePng(PreviewWriter.Highlights(editionSources.Satellite, masks, 1024, 512), Path.Combine(previews, "highlights.png"));
         Log("writing tables and outlines");
-        WriteText(Path.Combine(streaming, ContentNames.CountryFactsTable), CountryFactsTable.Build(facts, land));
-        WriteText(Path.Combine(streaming, ContentNames.ContinentOutlines), ContinentOutlines.Build(indexContinents, indexLayout));
+        WriteText(Path.Combine(buildData, ContentNames.CountryFactsTable), CountryFactsTable.Build(facts, land));
+        WriteText(Path.Combine(buildData, ContentNames.ContinentOutlines), ContinentOutlines.Build(indexContinents, indexLayout));
 
         Log("synthesising sounds");
         var sox = new Sox(Path.Combine(work, "sound"));
         BackgroundMusic.Write(sox, Path.Combine(resources, ContentNames.MusicClip + ".ogg"));
         var effects = EffectSounds.WriteAll(sox, Path.Combine(resources, ContentNames.AudioFolder));
 
-        WriteText(Path.Combine(streaming, ContentNames.Manifest), ContentManifest.Build(Editions.Select(e => e.Name), Editions.Where(e => e.IsPrinted).Select(e => e.Name), effects, ContentNames.MusicClip));
+        WriteText(Path.Combine(buildData, ContentNames.Manifest), ContentManifest.Build(Editions.Select(e => e.Name), Editions.Where(e => e.IsPrinted).Select(e => e.Name), effects, ContentNames.MusicClip));
         Log("done");
         return 0;
     }

@@ -7,7 +7,7 @@ namespace IconGen;
 /// its middle (an orthographic view), in white on a green badge. Oceans are the sea seen from above their
 /// middle, pale blue inside the disc of the earth with the shores around them in white.
 /// </summary>
-public sealed class ContinentPainter(string resourcesFolder) : ICategoryPainter
+public sealed class ContinentPainter(string resourcesFolder, string buildDataFolder) : ICategoryPainter
 {
     private static readonly Paint Ground = Paint.Hex("2e9e5b");
 
@@ -68,7 +68,7 @@ public sealed class ContinentPainter(string resourcesFolder) : ICategoryPainter
 
     private void DrawOcean(Canvas c, double lat, double lon)
     {
-        Texture2D index = Texture2D.Decode(File.ReadAllBytes(Path.Combine(resourcesFolder, "Earth", "Continents", "ContinentIndex.png")));
+        Texture2D index = Texture2D.Decode(File.ReadAllBytes(Path.Combine(buildDataFolder, "Earth", "Continents", "ContinentIndex.png")));
         var projection = new Orthographic(lat, lon);
         (double Lat, double Lon)? At(float x, float y) => projection.Inverse((x - Badge.Centre) / OceanDiscRadius, (Badge.Centre - y) / OceanDiscRadius);
         c.FillWhere(Sea, (x, y) => At(x, y) is not null);

@@ -17,7 +17,7 @@ var painters = new Dictionary<string, ICategoryPainter>
 {
     ["Buildings"] = new BuildingPainter(),
     ["Humanity"] = new FlagPainter(),
-    ["WorldSection"] = new ContinentPainter(resources),
+    ["WorldSection"] = new ContinentPainter(resources, Path.Combine(repo, "content", "BuildData")),
     ["Universe"] = new UniversePainter(),
     ["Constellation"] = new ConstellationPainter(),
     ["SolarTerms"] = new SolarTermPainter(),

@@ -6,7 +6,7 @@ namespace ModelGen;
 /// The committed geography the maps are raised from: the country index picture (red and green are the
 /// letters of a country's ISO code, black is sea) and the continents' coverage masks, read lazily.
 /// </summary>
-public sealed class GeoSources(string resources)
+public sealed class GeoSources(string resources, string buildData)
 {
     private readonly Dictionary<string, ImageResult?> masks = new(StringComparer.Ordinal);
     private ImageResult? countries;
@@ -14,8 +14,8 @@ public sealed class GeoSources(string resources)
     /// <summary>The ISO code under a place, or "" for the sea.</summary>
     public string CountryAt(double lat, double lon)
     {
-        ImageResult map = countries ??= Load(Path.Combine(resources, "Earth", "CountryIndex.png"), ColorComponents.RedGreenBlue)
-            ?? throw new FileNotFoundException("Earth/CountryIndex.png is missing");
+        ImageResult map = countries ??= Load(Path.Combine(buildData, "Earth", "CountryIndex.png"), ColorComponents.RedGreenBlue)
+            ?? throw new FileNotFoundException("BuildData/Earth/CountryIndex.png is missing");
         int i = Texel(map, lat, lon) * 3;
         byte r = map.Data[i], g = map.Data[i + 1];
         return r == 0 && g == 0 ? "" : new string([(char)r, (char)g]);

@@ -8,7 +8,7 @@ using ModelGen.Recipes;
 string repo = Option("--repo") is { } given ? Path.GetFullPath(given) : FindRepo();
 string streamingAssets = Path.Combine(repo, "content", "StreamingAssets");
 string resources = Path.Combine(repo, "content", "Resources");
-var sources = new GeoSources(resources);
+var sources = new GeoSources(resources, Path.Combine(repo, "content", "BuildData"));
 
 var recipes = new Dictionary<string, Func<HotSpot, ModelSpec>>
 {

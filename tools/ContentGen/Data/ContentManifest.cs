@@ -5,8 +5,8 @@ using ContentGen.Geo;
 namespace ContentGen.Data;
 
 /// <summary>
-/// The list of generated assets by role, written to the content folder so that the app finds its
-/// textures, masks, clips and tables through one file and the content check can verify each name.
+/// The list of generated assets by role, written beside the other build inputs so that the content check
+/// can verify each name: resources by their name, build data by its path inside content/BuildData.
 /// </summary>
 public static class ContentManifest
 {
@@ -24,8 +24,6 @@ public static class ContentManifest
             foreach (var name in thumbnailEditions)
                 json.WriteString(name, ContentNames.Thumbnail(name));
             json.WriteEndObject();
-            json.WriteString("continentIndexMap", ContentNames.ContinentIndexMap);
-            json.WriteString("countryIndexMap", ContentNames.CountryIndexMap);
             json.WriteStartArray("continents");
             foreach (var continent in ContentNames.Continents)
             {
@@ -43,7 +41,9 @@ public static class ContentManifest
             foreach (var clip in effectClips)
                 json.WriteString(clip, ContentNames.AudioFolder + "/" + clip);
             json.WriteEndObject();
-            json.WriteStartObject("tables");
+            json.WriteStartObject("buildData");
+            json.WriteString("continentIndexMap", ContentNames.ContinentIndexMap);
+            json.WriteString("countryIndexMap", ContentNames.CountryIndexMap);
             json.WriteString("countryFacts", ContentNames.CountryFactsTable);
             json.WriteString("continentOutlines", ContentNames.ContinentOutlines);
             json.WriteEndObject();

@@ -8,8 +8,9 @@ public static class ContentNames
     public const string EarthFolder = "Earth";
     public const string ThumbnailFolder = "Earth/Thumbnails";
     public const string ContinentFolder = "Earth/Continents";
-    public const string ContinentIndexMap = "Earth/Continents/ContinentIndex";
-    public const string CountryIndexMap = "Earth/CountryIndex";
+    // Build inputs, under content/BuildData: read by the tools and the content checks, not shipped with the app.
+    public const string ContinentIndexMap = "Earth/Continents/ContinentIndex.png";
+    public const string CountryIndexMap = "Earth/CountryIndex.png";
     public const string CountryFactsTable = "CountryFacts.csv";
     public const string ContinentOutlines = "Geo/Continents.json";
     public const string Manifest = "ContentManifest.json";

@@ -49,14 +49,15 @@ public static class ContinentMaps
         return image;
     }
 
-    public static void WriteAll(string resources, Continent[] indexGrid, EquirectGrid indexLayout, Continent[] fine, EquirectGrid fineLayout, int[] indexRaster, LandModel land)
+    /// <summary>Writes the masks among the resources and the two index maps, which only the tools read, among the build data.</summary>
+    public static void WriteAll(string resources, string buildData, Continent[] indexGrid, EquirectGrid indexLayout, Continent[] fine, EquirectGrid fineLayout, int[] indexRaster, LandModel land)
     {
-        ImageFiles.SaveGrayPng(IndexMap(indexGrid), indexLayout.Width, indexLayout.Height, Path.Combine(resources, ContentNames.ContinentIndexMap + ".png"));
+        ImageFiles.SaveGrayPng(IndexMap(indexGrid), indexLayout.Width, indexLayout.Height, Path.Combine(buildData, ContentNames.ContinentIndexMap));
         foreach (var continent in ContentNames.Continents)
         {
             var mask = Mask(fine, fineLayout, continent, 4);
             ImageFiles.SaveGrayPng(mask, fineLayout.Width / 4, fineLayout.Height / 4, Path.Combine(resources, ContentNames.MaskName(continent) + ".png"));
         }
-        ImageFiles.SaveRgbPng(CountryMap(indexRaster, land, indexLayout), Path.Combine(resources, ContentNames.CountryIndexMap + ".png"));
+        ImageFiles.SaveRgbPng(CountryMap(indexRaster, land, indexLayout), Path.Combine(buildData, ContentNames.CountryIndexMap));
     }
 }
