@@ -25,6 +25,7 @@ public static class GlobeApp
         // Before the earth: its placeholder models fill only the categories without hot spots.
         Earth.Icons.IconsModule.Install(world);
         Quiz.QuizModule.Install(world);
+        Photo.PhotoModule.Install(world);
         Earth.EarthModule.Install(world);
         Earth.Views.ViewsModule.Install(world);
         Play.PlayModule.Install(world);

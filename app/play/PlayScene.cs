@@ -1,6 +1,7 @@
 using System.Numerics;
 using App.Lang;
 using App.Motion;
+using App.Photo;
 using App.Play.Camera;
 using App.Play.Ui;
 using Platform.Animation;
@@ -106,16 +107,27 @@ public static class PlayScene
         Transform root = canvasObject.Transform;
         var single = canvasObject.AddComponent<UIPlayActivityofARModel>();
         single.CloseButtonRight = PlayUi.TextButton(world, "CloseButtonRight", root, new Vector2(1f, 1f), new Vector2(-170f, -190f), new Vector2(260f, 96f), Row(texts, 15), PlayStyle.Danger, Color.White, single.BackButtonClick).Owner;
-        // Shown only when a content panel asks; it enters the photo state, whose layer shows the picture taken.
-        single.TakePhotoObject = PlayUi.IconButton(world, "ButtonTakePhoto", root, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), 140f, sprites.Circle, PlayStyle.Primary, () => MainPlayActivity.Of(world).SetPlayActivityUIState(PlayActivityUIState.Photo)).Transform.Parent!.Owner;
+        // Shown only when a content panel asks; a photo of the view, taken with this canvas hidden.
+        single.TakePhotoObject = PlayUi.IconButton(world, "ButtonTakePhoto", root, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), 140f, sprites.Camera, PlayStyle.Primary, single.TackPhoto).Transform.Parent!.Owner;
         RectTransform photo = PlayUi.Layer(world, "UIPhoto", root);
         PlayUi.Picture(photo, null, new Color(0f, 0f, 0f, 0.35f));
-        PlayUi.TextButton(world, "ButtonPhotoBack", photo.Transform, new Vector2(0f, 0f), new Vector2(190f, 90f), new Vector2(300f, 100f), Row(texts, 18), PlayStyle.Card, PlayStyle.Ink, single.CameraBackButtonClick);
+        BuildPhotoOfView(world, canvasObject, photo, single, texts);
         single.PhotoLayer = photo.Owner;
         single.CloseButtonRight.SetActive(false);
         single.TakePhotoObject.SetActive(false);
         photo.Owner.SetActive(false);
         return single;
+    }
+
+    // The self-contained photo (TakeAPhoto): a white frame with the picture, and the back control it presses when done.
+    private static void BuildPhotoOfView(World world, SceneObject canvasObject, RectTransform photo, UIPlayActivityofARModel single, IReadOnlyList<string> texts)
+    {
+        var takeAPhoto = canvasObject.AddComponent<TakeAPhoto>();
+        RectTransform side = PlayUi.Element(world, "TransformSide", photo.Transform, new Vector2(0.5f), Vector2.Zero, ApplicationTakePhoto.PreviewBox + new Vector2(36f));
+        PlayUi.Panel(side, 24f, Color.White);
+        takeAPhoto.TransformSide = side;
+        takeAPhoto.ImagePhoto = PlayUi.Picture(PlayUi.Element(world, "ImagePhoto", side.Transform, new Vector2(0.5f), Vector2.Zero, ApplicationTakePhoto.PreviewBox), null, Color.White);
+        takeAPhoto.ButtonBack = PlayUi.TextButton(world, "ButtonPhotoBack", photo.Transform, new Vector2(0f, 0f), new Vector2(190f, 90f), new Vector2(300f, 100f), Row(texts, 18), PlayStyle.Card, PlayStyle.Ink, single.CameraBackButtonClick);
     }
 
     private static UIMainActivityofAnimation BuildCarousel(World world, Transform layer, UIMainPlayActivity ui)

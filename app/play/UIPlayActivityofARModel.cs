@@ -1,4 +1,6 @@
+using App.Photo;
 using Platform.Core;
+using Platform.Ui;
 
 namespace App.Play;
 
@@ -47,4 +49,33 @@ public sealed class UIPlayActivityofARModel : Component
 
     /// <summary>Shows or hides the take-photo control, if there is one.</summary>
     public void VisibleTakePhoto(bool b) => TakePhotoObject?.SetActive(b);
+
+    /// <summary>
+    /// Takes a photo of the view: the canvas holding this UI is hidden for the capture and shown again once the
+    /// preview is ready. Does nothing while a photo is being taken; if no capture starts, the canvas comes back at once.
+    /// </summary>
+    public void TackPhoto()
+    {
+        if (ApplicationTakePhoto.Instance(World) != null)
+        {
+            return;
+        }
+        Canvas? canvas = Owner.GetComponentInParent<Canvas>();
+        if (canvas != null)
+        {
+            canvas.Enabled = false;
+        }
+        if (ApplicationTakePhoto.Create(World, () => ShowCanvas(canvas)) is null)
+        {
+            ShowCanvas(canvas);
+        }
+    }
+
+    private static void ShowCanvas(Canvas? canvas)
+    {
+        if (canvas is { IsDestroyed: false })
+        {
+            canvas.Enabled = true;
+        }
+    }
 }

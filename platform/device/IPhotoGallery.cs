@@ -9,4 +9,10 @@ public interface IPhotoGallery
     /// "true" on success or an error text otherwise; an answer whose object is gone is dropped with a log line.
     /// </summary>
     void SaveJpeg(byte[] jpeg, string answerObject, string answerMethod);
+
+    /// <summary>The file name of the last photo saved in this run, or empty.</summary>
+    string LastSavedName { get; }
+
+    /// <summary>Photos saved in this run.</summary>
+    int SavedCount { get; }
 }

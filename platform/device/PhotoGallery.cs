@@ -3,8 +3,9 @@ using Platform.Core;
 namespace Platform.Device;
 
 /// <summary>
-/// The gallery bridge: hands pictures to a store and sends the answer by name on the main thread,
-/// no sooner than <see cref="AnswerDelayFrames"/> frames after the request and once the store is done.
+/// The gallery bridge: hands pictures to a store through the world's background work (off the frame loop in a
+/// window, inline headless) and sends the answer by name on the main thread, no sooner than
+/// <see cref="AnswerDelayFrames"/> frames after the request and once the store is done.
 /// </summary>
 public sealed class PhotoGallery : IPhotoGallery
 {
@@ -37,18 +38,16 @@ public sealed class PhotoGallery : IPhotoGallery
     /// <summary>Installs this gallery as the world's.</summary>
     public void Install() => world.SetService<IPhotoGallery>(this);
 
+    /// <summary>The file name of the last photo saved in this run, or empty.</summary>
+    public string LastSavedName { get; private set; } = "";
+
+    /// <summary>Photos saved in this run.</summary>
+    public int SavedCount { get; private set; }
+
     public void SaveJpeg(byte[] jpeg, string answerObject, string answerMethod)
     {
-        Task<string?> task;
-        try
-        {
-            task = store.StoreAsync(jpeg);
-        }
-        catch (Exception e)
-        {
-            task = Task.FromResult<string?>($"the photo could not be stored: {e.Message}");
-        }
-        pending.Add(new PendingSave(task, answerObject, answerMethod, world.Time.FrameCount + AnswerDelayFrames));
+        BackgroundJob<GallerySave> job = BackgroundWork.Of(world).Run(() => store.Store(jpeg));
+        pending.Add(new PendingSave(job, answerObject, answerMethod, world.Time.FrameCount + AnswerDelayFrames));
     }
 
     private void DeliverAnswers()
@@ -56,16 +55,25 @@ public sealed class PhotoGallery : IPhotoGallery
         for (int i = 0; i < pending.Count; i++)
         {
             PendingSave save = pending[i];
-            if (!save.Task.IsCompleted || world.Time.FrameCount < save.AnswerFrame)
+            if (!save.Job.IsDone || world.Time.FrameCount < save.AnswerFrame)
             {
                 continue;
             }
             pending.RemoveAt(i--);
-            string answer = save.Task.IsCompletedSuccessfully
-                ? save.Task.GetAwaiter().GetResult() ?? "true"
-                : $"the photo could not be stored: {save.Task.Exception?.InnerException?.Message}";
-            if (answer != "true")
+            GallerySave result = save.Job.Error is { } error
+                ? GallerySave.Failed($"the photo could not be stored: {error.Message}")
+                : save.Job.Result;
+            string answer;
+            if (result.FileName is { } name)
             {
+                answer = "true";
+                LastSavedName = name;
+                SavedCount++;
+                world.Log.Info($"gallery: photo saved as {name}");
+            }
+            else
+            {
+                answer = result.Error ?? "the photo could not be stored";
                 world.Log.Warning($"gallery: {answer}");
             }
             SceneObject? receiver = world.Find(save.AnswerObject);
@@ -78,5 +86,5 @@ public sealed class PhotoGallery : IPhotoGallery
         }
     }
 
-    private readonly record struct PendingSave(Task<string?> Task, string AnswerObject, string AnswerMethod, long AnswerFrame);
+    private readonly record struct PendingSave(BackgroundJob<GallerySave> Job, string AnswerObject, string AnswerMethod, long AnswerFrame);
 }

@@ -15,6 +15,7 @@ public sealed class PlaySprites
         ArrowRightDim = new Sprite(Dimmed(Arrow(96, pointLeft: false)), "PlayArrowRightDim");
         Note = new Sprite(MusicNote(96), "PlayNote");
         NoteOff = new Sprite(Dimmed(MusicNote(96)), "PlayNoteOff");
+        Camera = new Sprite(CameraShape(96), "PlayCamera");
     }
 
     public Sprite Rounded { get; }
@@ -35,6 +36,9 @@ public sealed class PlaySprites
 
     /// <summary>The quaver faded, for music switched off.</summary>
     public Sprite NoteOff { get; }
+
+    /// <summary>A camera, the take-photo control's picture.</summary>
+    public Sprite Camera { get; }
 
     /// <summary>The world's pictures, drawn on first use.</summary>
     public static PlaySprites Of(Platform.Core.World world)
@@ -115,6 +119,37 @@ public sealed class PlaySprites
             }
         }
         return texture;
+    }
+
+    // A rounded body with a bump on top and a lens cut out of it.
+    private static Texture2D CameraShape(int size)
+    {
+        var texture = new Texture2D(size, size, "PlayCamera");
+        byte[] px = texture.Pixels;
+        float cx = size * 0.5f, cy = size * 0.56f;
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                float u = x + 0.5f, v = y + 0.5f;
+                float body = Box(u - cx, v - cy, size * 0.42f, size * 0.27f, size * 0.08f);
+                float bump = Box(u - (size * 0.38f), v - (size * 0.27f), size * 0.13f, size * 0.07f, size * 0.03f);
+                float lens = MathF.Sqrt(((u - cx) * (u - cx)) + ((v - cy) * (v - cy)));
+                float outside = MathF.Min(body, bump);
+                float ring = MathF.Max(outside, (size * 0.16f) - lens);
+                float d = MathF.Min(ring, lens - (size * 0.09f));
+                Put(px, ((y * size) + x) * 4, Math.Clamp(0.5f - d, 0f, 1f));
+            }
+        }
+        return texture;
+    }
+
+    // Signed distance to a rounded box of half sizes (hx, hy) and corner radius r about the origin.
+    private static float Box(float px, float py, float hx, float hy, float r)
+    {
+        float qx = MathF.Abs(px) - hx + r, qy = MathF.Abs(py) - hy + r;
+        float outside = MathF.Sqrt((MathF.Max(qx, 0f) * MathF.Max(qx, 0f)) + (MathF.Max(qy, 0f) * MathF.Max(qy, 0f)));
+        return outside + MathF.Min(MathF.Max(qx, qy), 0f) - r;
     }
 
     private static float Segment(float px, float py, float ax, float ay, float bx, float by)

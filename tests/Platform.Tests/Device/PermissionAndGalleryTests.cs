@@ -53,25 +53,68 @@ public sealed class PermissionAndGalleryTests
     }
 
     [Fact]
-    public async Task The_folder_store_writes_a_new_file_per_photo_and_reports_an_unwritable_folder()
+    public void The_folder_store_names_photos_by_date_and_time_and_never_overwrites_one()
     {
         string folder = Path.Combine(Path.GetTempPath(), "velmo-tests", Guid.NewGuid().ToString("N"));
-        var store = new FolderGalleryStore(folder);
+        var store = new FolderGalleryStore(folder, () => new DateTime(2027, 1, 2, 14, 30, 5));
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, "velmo-globe-20270102-143005-2.jpg"), [9]);
 
-        Assert.Null(await store.StoreAsync([0xFF, 0xD8, 0xFF]));
-        Assert.Null(await store.StoreAsync([0xFF, 0xD8, 0xFF]));
-        Assert.Equal(2, Directory.GetFiles(folder, "*.jpg").Length);
+        GallerySave[] saves = [store.Store([1]), store.Store([2]), store.Store([3])];
 
-        string blocker = Path.Combine(folder, "file");
-        File.WriteAllText(blocker, "");
-        string? error = await new FolderGalleryStore(blocker).StoreAsync([1]);
-        Assert.NotNull(error);
+        string[] names = saves.Select(s => s.FileName!).Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(["velmo-globe-20270102-143005-3.jpg", "velmo-globe-20270102-143005-4.jpg", "velmo-globe-20270102-143005.jpg"], names);
+        Assert.Equal([9], File.ReadAllBytes(Path.Combine(folder, "velmo-globe-20270102-143005-2.jpg")));
+        Assert.Equal(new byte[] { 1, 2, 3 }, names.Select(n => File.ReadAllBytes(Path.Combine(folder, n))[0]).Order());
+        Assert.Equal(4, Directory.GetFiles(folder).Length);
         Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_gives_the_error_and_leaves_nothing_behind()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "velmo-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(root);
+        string blocker = Path.Combine(root, "file");
+        File.WriteAllText(blocker, "");
+
+        GallerySave save = new FolderGalleryStore(Path.Combine(blocker, "Velmo Globe")).Store([1]);
+
+        Assert.Null(save.FileName);
+        Assert.Contains("could not be written", save.Error, StringComparison.Ordinal);
+        Assert.Equal([blocker], Directory.GetFileSystemEntries(root));
+        Directory.Delete(root, recursive: true);
+    }
+
+    [Fact]
+    public void The_gallery_keeps_the_last_saved_name_and_counts_saved_photos_only()
+    {
+        using var world = new TestWorld();
+        var store = new QueueStore();
+        var gallery = new PhotoGallery(world.World, store);
+        world.World.CreateObject("Receiver").AddComponent<Answers>();
+
+        store.Next = GallerySave.Saved("a.jpg");
+        gallery.SaveJpeg([1], "Receiver", "SavePhotoState");
+        store.Next = GallerySave.Failed("read-only");
+        gallery.SaveJpeg([1], "Receiver", "SavePhotoState");
+        world.Frames(PhotoGallery.AnswerDelayFrames + 1);
+
+        Assert.Equal(("a.jpg", 1), (gallery.LastSavedName, gallery.SavedCount));
+        Assert.True(world.World.Log.Contains("gallery: photo saved as a.jpg"));
+        Assert.True(world.World.Log.Contains("gallery: read-only"));
+    }
+
+    private sealed class QueueStore : IGalleryStore
+    {
+        public GallerySave Next { get; set; }
+
+        public GallerySave Store(byte[] jpeg) => Next;
     }
 
     private sealed class FixedStore(string? error) : IGalleryStore
     {
-        public Task<string?> StoreAsync(byte[] jpeg) => Task.FromResult(error);
+        public GallerySave Store(byte[] jpeg) => error is null ? GallerySave.Saved("photo.jpg") : GallerySave.Failed(error);
     }
 
     private sealed class Answers : Component
