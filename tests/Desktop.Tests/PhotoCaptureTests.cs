@@ -15,6 +15,10 @@ public sealed class PhotoCaptureTests(WindowFixture window) : IDisposable
     private static readonly Color Sky = new(0.1f, 0.3f, 0.9f);
     private static readonly Color Control = new(0.95f, 0.1f, 0.1f);
 
+    // A pixel under the control, outside the preview frame.
+    private const int X = WindowFixture.Width / 16;
+    private const int Y = WindowFixture.Height / 16;
+
     private readonly List<SceneObject> made = new();
 
     private World World => window.Host.World;
@@ -29,15 +33,15 @@ public sealed class PhotoCaptureTests(WindowFixture window) : IDisposable
         Add("Camera").AddComponent(new Platform.Rendering.Camera { BackgroundColor = Sky });
         SceneObject canvasObject = Add("PlayCanvas");
         Canvas canvas = canvasObject.AddComponent<Canvas>();
-        // A control in the top-left corner, outside the preview frame that covers the middle afterwards.
+        // A control over the top-left quarter; its corner lies outside the preview frame that covers the middle afterwards.
         RectTransform button = RectTransform.CreateObject(World, "ButtonTakePhoto", canvasObject.Transform);
-        button.SetAnchors(new Vector2(0f, 1f), new Vector2(0f, 1f));
-        button.Pivot = new Vector2(0f, 1f);
-        button.SizeDelta = new Vector2(300f, 200f);
+        button.Stretch();
+        button.SetAnchors(new Vector2(0f, 0.5f), new Vector2(0.5f, 1f));
         button.Owner.AddComponent(new Image { Color = Control });
         UIPlayActivityofARModel single = canvasObject.AddComponent<UIPlayActivityofARModel>();
         window.Host.StepFrame();
-        Assert.True(IsControl(window.Host.DrawAndRead(() => { }).At(40, 40)));
+        (byte, byte, byte) before = window.Host.DrawAndRead(() => { }).At(X, Y);
+        Assert.True(IsControl(before), $"the control shows {before} before the photo");
 
         single.TackPhoto();
         for (int i = 0; i < 120 && ApplicationTakePhoto.Instance(World)?.TransformSide?.Owner.ActiveSelf != true; i++)
@@ -48,10 +52,10 @@ public sealed class PhotoCaptureTests(WindowFixture window) : IDisposable
         Assert.True(canvas.Enabled);
         ImageResult photo = ImageResult.FromMemory(File.ReadAllBytes(ScreenShot.screenshotFilePath(World)), ColorComponents.RedGreenBlue);
         Assert.Equal((WindowFixture.Width, WindowFixture.Height), (photo.Width, photo.Height));
-        int corner = ((40 * photo.Width) + 40) * 3;
+        int corner = ((Y * photo.Width) + X) * 3;
         (byte r, byte g, byte b) = (photo.Data[corner], photo.Data[corner + 1], photo.Data[corner + 2]);
         Assert.True(b > 180 && r < 70, $"the photo shows {r},{g},{b} under the control instead of the sky");
-        Assert.True(IsControl(window.Host.DrawAndRead(() => { }).At(40, 40)), "the control is shown again after the capture");
+        Assert.True(IsControl(window.Host.DrawAndRead(() => { }).At(X, Y)), "the control is shown again after the capture");
 
         for (int i = 0; i < 120 && ApplicationTakePhoto.Instance(World) != null; i++)
         {
@@ -71,6 +75,10 @@ public sealed class PhotoCaptureTests(WindowFixture window) : IDisposable
 
     public void Dispose()
     {
+        if (ApplicationTakePhoto.Instance(World) is { } dialog)
+        {
+            World.Destroy(dialog.Owner);
+        }
         foreach (SceneObject obj in made)
         {
             World.Destroy(obj);
