@@ -85,6 +85,27 @@ public partial class ItemTableTests
         }
     }
 
+    // Polyphonic characters read as these sentences mean them, in both Chinese tables: 长 cháng in 长城 but zhǎng
+    // in 长高, 转 zhuàn for going round, 都 dū in 首都, 得 de after a verb, 着 zhe as a particle (著 in the
+    // traditional text), 地 de before a verb.
+    [Theory]
+    [InlineData("Buildings", "great_wall", "Chángchéng shì")]
+    [InlineData("Buildings", "eiffel_tower", "zhǎnggāo")]
+    [InlineData("Buildings", "eiffel_tower", "shǒudū")]
+    [InlineData("Buildings", "machu_picchu", "pīn de")]
+    [InlineData("Buildings", "great_wall", "yíduàn de xiūjiàn")]
+    [InlineData("Humanity", "china", "shēnghuó zhe")]
+    [InlineData("Universe", "mercury", "zhuàn yìquān")]
+    [InlineData("Universe", "moon", "rào zhe Dìqiú zhuàn")]
+    public void Polyphonic_characters_take_the_reading_of_their_sentence(string category, string id, string reading)
+    {
+        foreach (string language in new[] { "ZH_CN", "ZH_TW_HK" })
+        {
+            string pinyin = ItemTables.Data(category, language)[id][7];
+            Assert.True(pinyin.Contains(reading, StringComparison.Ordinal), $"Data_{category}_{language}.csv {id}: no '{reading}' in '{pinyin}'");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Categories))]
     public void Traditional_rows_are_traditional_with_Taiwan_wording(string category)
