@@ -1,19 +1,37 @@
+using App.Earth.Gestures;
+using App.Scenes;
 using Platform.Core;
 
 namespace App.Earth.Views;
 
 /// <summary>
-/// The components a view's body can be given by name in the Controls column of its settings. Each name adds
-/// its component to the body's model object; a name that is not known is logged and skipped.
+/// The components a view's model can be given by name in the Controls column of its settings. Each name adds
+/// its component to the model's object; a name that is not known is logged and skipped. A tilt replaces
+/// any other turn of its object each frame, so rows do not name it with a turning control.
 /// </summary>
 public static class ViewControls
 {
     /// <summary>Turns the model slowly about its vertical axis.</summary>
     public const string TurnTable = "TurnTable";
 
+    /// <summary>A horizontal swipe (or Left and Right) turns the model about its vertical axis.</summary>
+    public const string Spin = nameof(ElementObjManager);
+
+    /// <summary>A vertical swipe (or Up and Down) tilts the model; a pinch scales it.</summary>
+    public const string TiltAndScale = nameof(RotateXAxisAndScale);
+
+    /// <summary>The model floats gently up and down.</summary>
+    public const string Bob = nameof(ModelUpDownAnimation);
+
+    /// <summary>Degrees of turn per unit of "Mouse X": a 200-pixel swipe turns the model 30 degrees.</summary>
+    public const float SpinSpeed = 1.5f;
+
     private static readonly Dictionary<string, Action<SceneObject>> Known = new(StringComparer.Ordinal)
     {
         [TurnTable] = model => model.AddComponent<TurnTable>(),
+        [Spin] = model => model.AddComponent(new ElementObjManager { xSpeed = SpinSpeed }),
+        [TiltAndScale] = model => model.AddComponent(new RotateXAxisAndScale { defultScale = 1f, minScale = 0.6f, maxScale = 1.6f, yMinLimit = -60f, yMaxLimit = 20f }),
+        [Bob] = model => model.AddComponent(new ModelUpDownAnimation { MoveValue = 0.04f, MoveTime = 2.5f }),
     };
 
     /// <summary>Adds the named components to the model.</summary>

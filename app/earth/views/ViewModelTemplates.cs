@@ -51,17 +51,18 @@ public static class ViewModelTemplates
             ? root.AddComponent(new ModelLoadingStandard { AudioClipCount = settings.AudioClipCount })
             : root.AddComponent<ModelLoading>();
         loader.m_ViewModeType = settings.Kind;
-        SceneObject model = ViewModelBody.Build(world, root.Transform, viewName, settings);
+        SceneObject model = ViewModelBody.Build(world, root.Transform, category, viewName, settings);
         model.AddComponent(new ViewModelofStandardScale { LostScale = LostScale });
         root.AddComponent(new ModelLanguageChange { GOs = Signs(world, root.Transform, id) });
         return root;
     }
 
-    // A small name plate north of the stand in each language, so a photo of the view names it.
+    // A small name plate south of the stand in each language, so a photo of the view names it; the model
+    // leans north, towards the top of the screen, where a plate would cover it.
     private static SceneObject?[] Signs(World world, Transform root, string id)
     {
         var signs = new SceneObject?[Languages.Length];
-        Vector3 place = (ViewModelBody.Up * 0.55f) + (ViewModelBody.North * 0.2f);
+        Vector3 place = (ViewModelBody.Up * 0.56f) - (ViewModelBody.North * 0.24f);
         foreach (LanguageType language in Languages)
         {
             Table names = ReadFiles.Of(world).OpenFile("LanguageViewModelsData_" + language + ".csv");

@@ -8,7 +8,7 @@ namespace App.Earth.Views;
 /// Installs the content views: the panel templates, the observer, one view template per item hot spot, and
 /// the probes "view.panel" (the open panel's template or "none"), "view.data" (slots 0 to 9 of its row joined
 /// with "|"), "audio.voice" (the clip playing on the panel's players or "none") and "view.camera" (whether an
-/// observer exists).
+/// observer exists), and those of <see cref="ViewModelProbes"/>.
 /// </summary>
 public static class ViewsModule
 {
@@ -24,6 +24,7 @@ public static class ViewsModule
         world.Probes.Publish("view.data", () => Loader(world)?.data is { } data ? string.Join("|", data) : "none");
         world.Probes.Publish("audio.voice", () => Voice(world));
         world.Probes.Publish("view.camera", () => Loader(world)?.GO_Camera is { IsAlive: true } ? "true" : "false");
+        ViewModelProbes.Publish(world);
     }
 
     private static ModelLoading? Loader(World world) => world.FindComponent<ModelLoading>();

@@ -33,6 +33,18 @@ public sealed class Geometry
     public Scope At(float x, float y, float z, float turnY = 0f, float scale = 1f) =>
         At(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(turnY * MathF.PI / 180f) * Matrix4x4.CreateTranslation(x, y, z));
 
+    /// <summary>Moves every triangle already added by an offset.</summary>
+    public void Shift(Vector3 offset)
+    {
+        foreach (Surface s in surfaces.Values)
+        {
+            for (int i = 0; i < s.Positions.Count; i++)
+            {
+                s.Positions[i] += offset;
+            }
+        }
+    }
+
     /// <summary>A flat triangle whose front is turned to the outward side.</summary>
     public void Triangle(Look look, Vector3 a, Vector3 b, Vector3 c, Vector3 outward)
     {

@@ -40,4 +40,45 @@ public sealed class ModelSpec(string name)
     }
 
     public int TriangleCount => Tree().Sum(n => n.Geometry.TriangleCount);
+
+    /// <summary>The box around every triangle at rest, in this node's parent's space.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds()
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        Gather(Matrix4x4.Identity, ref min, ref max);
+        return (min, max);
+    }
+
+    /// <summary>Moves the model so it stands on y = 0 about the vertical axis through its middle.</summary>
+    public void Seat()
+    {
+        (Vector3 min, Vector3 max) = Bounds();
+        var offset = new Vector3(-(min.X + max.X) / 2f, -min.Y, -(min.Z + max.Z) / 2f);
+        Geometry.Shift(offset);
+        foreach (ModelSpec child in Children)
+        {
+            child.Translation += offset;
+        }
+    }
+
+    private void Gather(Matrix4x4 parent, ref Vector3 min, ref Vector3 max)
+    {
+        Matrix4x4 local = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Translation);
+        Matrix4x4 toParent = local * parent;
+        foreach (Surface surface in Geometry.Surfaces)
+        {
+            foreach (Vector3 p in surface.Positions)
+            {
+                Vector3 q = Vector3.Transform(p, toParent);
+                min = Vector3.Min(min, q);
+                max = Vector3.Max(max, q);
+            }
+        }
+        foreach (ModelSpec child in Children)
+        {
+            // A child's translation is in this node's space, so the root's own placement counts once.
+            child.Gather(toParent, ref min, ref max);
+        }
+    }
 }

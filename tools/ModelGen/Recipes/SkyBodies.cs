@@ -46,6 +46,8 @@ public static class SkyBodies
                 Planet(root, id, Bodies.GetValueOrDefault(id, new Body(["B0B4BA", "9EA3AA", "B0B4BA"], Craters: 6)));
                 break;
         }
+        // Bodies float: with their rings, rays and clouds they are set down so their lowest point is the base.
+        root.Seat();
         return root;
     }
 
