@@ -20,18 +20,16 @@ public sealed class WeatherRig : IDisposable
     /// <summary>The key the rig configures; no log line may ever contain it.</summary>
     public const string Key = "0123456789abcdef0123456789abcdef";
 
-    public WeatherRig(string? settingsJson = null, bool chooseWeather = true)
+    /// <param name="dataDir">The data folder of an earlier run to start again from; default a fresh one.</param>
+    public WeatherRig(string? settingsJson = null, string? dataDir = null)
     {
         Service = new FakeWeatherService();
-        DataDir = TestApp.NewDataDir();
+        DataDir = dataDir ?? TestApp.NewDataDir();
         Directory.CreateDirectory(DataDir);
         File.WriteAllText(Path.Combine(DataDir, WeatherSettings.FileName), settingsJson ?? Settings(Service.BaseAddress));
         Screen = new PlayScreen(dataDir: DataDir);
         LanguageTypeData.Of(World).UpdateLanguage();
-        if (chooseWeather)
-        {
-            Script("tap ButtonPageRight\nwait 1\ntap ButtonPageRight\nwait 1\ntap ButtonCategoryWeather\nwait 4.2\nexpect probe earth.category Weather");
-        }
+        Script("tap ButtonPageRight\nwait 1\ntap ButtonPageRight\nwait 1\ntap ButtonCategoryWeather\nwait 4.2\nexpect probe earth.category Weather");
     }
 
     public FakeWeatherService Service { get; }

@@ -96,6 +96,21 @@ public class ScriptRunnerTests
         Assert.Contains("\"activeSelf\": false", json);
     }
 
+    [Fact]
+    public void The_apps_own_options_take_a_value_reach_the_world_and_are_listed_by_help()
+    {
+        AppOption[] app = [new("--weather-key", "KEY", "the service key")];
+
+        HostOptions options = HostOptions.Parse(["--weather-key", "abc", "--headless"], app);
+
+        Assert.Equal("abc", options.AppValues["--weather-key"]);
+        Assert.Contains("--weather-key needs a value", Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--weather-key"], app)).Message);
+        Assert.Contains("unknown option '--weather-key'", Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--weather-key", "abc"])).Message);
+        Assert.Contains("--weather-key KEY", HostOptions.HelpWith(app));
+        using var host = new HeadlessHost(options with { DataDir = Path.Combine(Path.GetTempPath(), "velmo-tests", Guid.NewGuid().ToString("N")), ContentDir = TestWorld.RepoContentDir }, echoLog: false);
+        Assert.Equal("abc", host.World.Options.AppValues["--weather-key"]);
+    }
+
     [Theory]
     [InlineData(new[] { "--size", "800x600", "--headless" }, 800, 600, null)]
     [InlineData(new[] { "--size", "big" }, 0, 0, "--size takes WIDTHxHEIGHT")]

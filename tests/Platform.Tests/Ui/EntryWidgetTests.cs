@@ -43,6 +43,52 @@ public class EntryWidgetTests
         Assert.False(field.IsFocused);
     }
 
+    [Fact]
+    public void A_field_pastes_one_line_removes_whole_characters_and_shows_a_caret_only_while_focused()
+    {
+        using var ui = new UiFixture();
+        ui.World.SetService<Platform.Device.IClipboard>(new FixedClipboard("New\nYork\t\u0007"));
+        RectTransform rect = ui.Element("City", Vector2.Zero, new Vector2(400f, 60f));
+        InputField field = rect.Owner.AddComponent<InputField>();
+        Text shown = ui.Element("Shown", Vector2.Zero, new Vector2(400f, 60f), rect.Transform).Owner.AddComponent<Text>();
+        field.TextComponent = shown;
+
+        Assert.Equal(0, PointerScriptTests.Run(ui, "tap City\ntype 东京😀").ExitCode);
+        Assert.Equal("东京😀" + InputField.Caret, shown.Content);
+        Assert.Equal(0, PointerScriptTests.Run(ui, "key Backspace").ExitCode);
+        Assert.Equal("东京", field.Content);
+
+        ui.Input.Events.KeyDown(Platform.Input.KeyCode.LeftControl);
+        ui.Input.Events.KeyDown(Platform.Input.KeyCode.V);
+        ui.Frames(1);
+        ui.Input.Events.KeyUp(Platform.Input.KeyCode.V);
+        ui.Input.Events.KeyUp(Platform.Input.KeyCode.LeftControl);
+        ui.Frames(1);
+        Assert.Equal("东京New York ", field.Content);
+
+        Assert.Equal(0, PointerScriptTests.Run(ui, "key Enter").ExitCode);
+        Assert.Equal("东京New York ", shown.Content);
+        Assert.False(InputField.IsTyping(ui.World));
+    }
+
+    [Fact]
+    public void A_character_limit_never_cuts_a_character_in_half()
+    {
+        using var ui = new UiFixture();
+        InputField field = ui.Element("City", Vector2.Zero, new Vector2(400f, 60f)).Owner.AddComponent<InputField>();
+        field.CharacterLimit = 3;
+
+        field.Content = "a😀b";
+        Assert.Equal("a😀", field.Content);
+        field.Content = "ab😀";
+        Assert.Equal("ab", field.Content);
+    }
+
+    private sealed class FixedClipboard(string text) : Platform.Device.IClipboard
+    {
+        public string GetText() => text;
+    }
+
     [Theory]
     [InlineData("再按一次返回键退出程序", 48f, 528f)]
     [InlineData("Press the back key again to exit", 48f, 768f)]
