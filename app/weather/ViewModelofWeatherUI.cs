@@ -21,6 +21,12 @@ public sealed class ViewModelofWeatherUI : Component
     /// <summary>Shown for a value the forecast did not hold.</summary>
     public const string Missing = "--";
 
+    /// <summary>Where the message line sits on the card while a forecast shows (canvas units above the centre).</summary>
+    public const float MessageLineWithForecast = 100f;
+
+    private const float MessageSizeWithForecast = 34f;
+    private const float MessageSizeAlone = 52f;
+
     private Action? closeOnBack;
     private Action? previousBack;
 
@@ -178,8 +184,22 @@ public sealed class ViewModelofWeatherUI : Component
     /// <summary>Closes the dialog.</summary>
     public void CloseUI() => World.Destroy(Owner);
 
-    /// <summary>Shows a line of text instead of (or, offline, above) the forecast.</summary>
-    public void ShowMessage(string message) => Set(TextMessage, message);
+    /// <summary>Shows a line of text: large in the middle of the card instead of a forecast, or small above the day columns with one.</summary>
+    public void ShowMessage(string message)
+    {
+        if (TextMessage is null)
+        {
+            return;
+        }
+        TextMessage.Content = message;
+        bool withForecast = GOVisible is { ActiveSelf: true };
+        TextMessage.FontSize = withForecast ? MessageSizeWithForecast : MessageSizeAlone;
+        if (TextMessage.Owner.GetComponent<RectTransform>() is RectTransform rect)
+        {
+            rect.AnchoredPosition = new System.Numerics.Vector2(0f, withForecast ? MessageLineWithForecast : 0f);
+            rect.SizeDelta = new System.Numerics.Vector2(rect.SizeDelta.X, TextMessage.FontSize * 1.6f);
+        }
+    }
 
     protected override void OnFirstFrame()
     {

@@ -28,7 +28,7 @@ public static class WeatherDialogTemplate
         ViewModelofWeatherUI dialog = root.AddComponent<ViewModelofWeatherUI>();
         Button close = FlowUi.Round(world, "ButtonCloseUI", card.Transform, 96f, new Vector2((CardSize.X / 2f) - 80f, (CardSize.Y / 2f) - 80f), FlowStyle.Danger, "×");
         close.OnClick.AddListener(dialog.CloseUI);
-        dialog.TextMessage = FlowUi.Label(world, "TextMessage", card.Transform, new Vector2(1300f, 70f), new Vector2(0f, 100f), "", FlowStyle.BodySize, FlowStyle.InkSoft);
+        dialog.TextMessage = FlowUi.Label(world, "TextMessage", card.Transform, new Vector2(1300f, 70f), new Vector2(0f, ViewModelofWeatherUI.MessageLineWithForecast), "", FlowStyle.BodySize, FlowStyle.InkSoft);
 
         SceneObject content = FlowUi.Fill(world, "GOVisible", card.Transform).Owner;
         content.SetActive(false);
@@ -38,10 +38,12 @@ public static class WeatherDialogTemplate
         dialog.TextNameCity = Line(world, "TextNameCity", c, new Vector2(-90f, 380f), 760f, FlowStyle.TitleSize * 0.9f, FlowStyle.Ink, TextAlignment.MiddleLeft);
         dialog.TextWeatherTextNow = Line(world, "TextWeatherTextNow", c, new Vector2(-90f, 300f), 760f, FlowStyle.ButtonTextSize, FlowStyle.Ink, TextAlignment.MiddleLeft);
         dialog.TexTempMinMaxNow = Line(world, "TexTempMinMaxNow", c, new Vector2(-90f, 235f), 760f, FlowStyle.ButtonTextSize, FlowStyle.Ink, TextAlignment.MiddleLeft);
-        dialog.TextDataNow = Line(world, "TextDataNow", c, new Vector2(-240f, 170f), 460f, FlowStyle.BodySize, FlowStyle.InkSoft, TextAlignment.MiddleLeft);
-        dialog.TexWeekNow = Line(world, "TexWeekNow", c, new Vector2(180f, 170f), 360f, FlowStyle.BodySize, FlowStyle.InkSoft, TextAlignment.MiddleLeft);
-        dialog.TexHumidityNow = Line(world, "TexHumidityNow", c, new Vector2(520f, 280f), 520f, FlowStyle.BodySize, FlowStyle.Ink, TextAlignment.MiddleLeft);
-        dialog.TextTempNow = Line(world, "TextTempNow", c, new Vector2(520f, 220f), 520f, FlowStyle.BodySize, FlowStyle.Ink, TextAlignment.MiddleLeft);
+        // The weekday follows the date on its line.
+        dialog.TextDataNow = Line(world, "TextDataNow", c, new Vector2(-370f, 170f), 200f, FlowStyle.BodySize, FlowStyle.InkSoft, TextAlignment.MiddleLeft);
+        dialog.TexWeekNow = Line(world, "TexWeekNow", c, new Vector2(-70f, 170f), 360f, FlowStyle.BodySize, FlowStyle.InkSoft, TextAlignment.MiddleLeft);
+        Transform facts = FlowUi.Rounded(world, "TodayFacts", c, new Vector2(560f, 160f), new Vector2(420f, 225f), FlowStyle.Well, 36f).Transform;
+        dialog.TexHumidityNow = Line(world, "TexHumidityNow", facts, new Vector2(0f, 35f), 500f, FlowStyle.BodySize, FlowStyle.Ink, TextAlignment.MiddleLeft);
+        dialog.TextTempNow = Line(world, "TextTempNow", facts, new Vector2(0f, -35f), 500f, FlowStyle.BodySize, FlowStyle.Ink, TextAlignment.MiddleLeft);
 
         Transform to = Column(world, c, "ColumnToday", -ColumnGap);
         dialog.TextWeekTo = Line(world, "TextWeekTo", to, new Vector2(0f, 205f), ColumnSize.X - 20f, FlowStyle.ButtonTextSize, FlowStyle.Ink);
