@@ -1,4 +1,5 @@
 using Platform.Core;
+using Platform.Input;
 using Platform.Ui;
 
 namespace App.Motion;
@@ -8,6 +9,9 @@ namespace App.Motion;
 /// view glides towards the target page (each frame covering <see cref="scrollSpeed"/> × frame time of the
 /// remaining distance); on letting go, the page nearest to the view's position becomes the target (the
 /// lower page on a tie). Page i lies at the normalised position i ÷ (<see cref="pageCount"/> − 1).
+/// A drag of a quarter page or more, or a swipe shorter than <see cref="SwipeSeconds"/>, turns at least one
+/// page the way it went; the Left and Right keys turn pages too while no dialog is open and no text
+/// field has the focus.
 /// </summary>
 public sealed class UIAutoCenterInChild : Component, IPerFrame, IBeginDragHandler, IEndDragHandler
 {
@@ -20,7 +24,18 @@ public sealed class UIAutoCenterInChild : Component, IPerFrame, IBeginDragHandle
     /// <summary>Number of pages, set by the template; at least 2 for the page positions to be defined.</summary>
     public int pageCount;
 
+    /// <summary>A drag ended within this time is a swipe: it turns the page however short it was.</summary>
+    public const float SwipeSeconds = 0.3f;
+
+    /// <summary>Share of a page a slow drag must cover to turn it.</summary>
+    public const float TurnShare = 0.25f;
+
+    // Movement below this share of a page is a tap that wandered, not a swipe.
+    private const float SwipeMinimumShare = 0.02f;
+
     private float[] pageArray = [];
+    private float dragStartPosition;
+    private double dragStartTime;
     private float targetPagePosition;
     private bool isDrag;
     private int currentPage;
@@ -70,6 +85,10 @@ public sealed class UIAutoCenterInChild : Component, IPerFrame, IBeginDragHandle
         }
         if (!isDrag)
         {
+            TurnByKeys();
+        }
+        if (!isDrag)
+        {
             float factor = Math.Clamp(scrollSpeed * World.Time.DeltaTime, 0f, 1f);
             float now = scrollRect.HorizontalNormalizedPosition;
             scrollRect.HorizontalNormalizedPosition = now + ((targetPagePosition - now) * factor);
@@ -78,7 +97,12 @@ public sealed class UIAutoCenterInChild : Component, IPerFrame, IBeginDragHandle
         DragingAction?.Invoke(currentHorizontalNormalizedPosition);
     }
 
-    public void OnBeginDrag(PointerEventData eventData) => isDrag = true;
+    public void OnBeginDrag(PointerEventData eventData)
+    {
+        isDrag = true;
+        dragStartPosition = scrollRect?.HorizontalNormalizedPosition ?? 0f;
+        dragStartTime = World.Time.UnscaledTime;
+    }
 
     public void OnEndDrag(PointerEventData eventData)
     {
@@ -96,7 +120,40 @@ public sealed class UIAutoCenterInChild : Component, IPerFrame, IBeginDragHandle
                 nearest = i;
             }
         }
-        ChoosePage(nearest);
+        ChoosePage(nearest == currentPage ? Flicked(position) : nearest);
+    }
+
+    // The page a drag that stayed nearest its own page lands on: the next one its way when it was long or quick enough.
+    private int Flicked(float position)
+    {
+        if (pageCount < 2)
+        {
+            return currentPage;
+        }
+        float moved = (position - dragStartPosition) * (pageCount - 1);
+        bool quick = World.Time.UnscaledTime - dragStartTime < SwipeSeconds && Math.Abs(moved) >= SwipeMinimumShare;
+        if (Math.Abs(moved) < TurnShare && !quick)
+        {
+            return currentPage;
+        }
+        return Math.Clamp(currentPage + Math.Sign(moved), 0, pageCount - 1);
+    }
+
+    private void TurnByKeys()
+    {
+        InputSystem? input = InputSystem.Of(World);
+        if (input is null || ModalLayer.Topmost(World) != null || InputField.IsTyping(World))
+        {
+            return;
+        }
+        if (input.GetKeyDown(KeyCode.Left))
+        {
+            ToLeft();
+        }
+        else if (input.GetKeyDown(KeyCode.Right))
+        {
+            ToRight();
+        }
     }
 
     /// <summary>One page to the left if there is one; raises <see cref="EndDragAction"/> either way.</summary>

@@ -15,6 +15,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     private SceneObject? list;
     private SceneObject? blocker;
 
+    /// <summary>Name of the open list's object.</summary>
+    public const string ListName = "Dropdown List";
+
     /// <summary>The entries, in order. Call <see cref="RefreshShownValue"/> after changing them.</summary>
     public List<string> Options { get; } = new();
 
@@ -81,7 +84,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             return;
         }
         blocker = CreateBlocker(canvas);
-        RectTransform listRect = RectTransform.CreateObject(World, "Dropdown List", canvas.Transform);
+        RectTransform listRect = RectTransform.CreateObject(World, ListName, canvas.Transform);
         list = listRect.Owner;
         listRect.Pivot = new Vector2(0f, 1f);
         UiQuad onScreen = UiSpace.ScreenQuad(RectTransform);

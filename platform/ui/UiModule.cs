@@ -22,6 +22,9 @@ public static class UiModule
         events = new EventSystem(input);
         world.SetService(events);
         input.Sampled += events.OnInputSampled;
+        var focus = new FocusNavigator(world, input, events);
+        world.SetService(focus);
+        input.Sampled += focus.OnInputSampled;
         input.Sampled += new ColliderPressFeed(world, input).OnInputSampled;
         world.AddSystem(FramePhase.Render, events.RefreshLayout);
         PointerScriptCommands.Register(world);

@@ -20,6 +20,7 @@ public class FlowScenarioTests
     [InlineData("SelectSizes.script")]
     [InlineData("SelectFromPlay.script")]
     [InlineData("EscapeClosesDialogs.script")]
+    [InlineData("KeyboardWalk.script")]
     public void Scenario_passes(string script)
     {
         using var app = new TestApp();

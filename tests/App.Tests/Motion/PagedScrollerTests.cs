@@ -37,12 +37,13 @@ public class PagedScrollerTests
         public int EndDrags { get; private set; }
 
         /// <summary>A finger drags the view to a position and lets go.</summary>
-        public void DragTo(float position)
+        /// <summary>A drag from where the view is to a position, let go after the given time.</summary>
+        public void DragTo(float position, float seconds = 1f)
         {
             var pointer = new PointerEventData();
             Paging.OnBeginDrag(pointer);
             Scroll.HorizontalNormalizedPosition = position;
-            App.Frames(1);
+            App.Frames(Math.Max(1, (int)MathF.Round(seconds * 60f)));
             Paging.OnEndDrag(pointer);
         }
 
@@ -51,7 +52,8 @@ public class PagedScrollerTests
 
     [Theory]
     [InlineData(0f, 0, 0f)]
-    [InlineData(0.12f, 0, 0f)]
+    [InlineData(0.05f, 0, 0f)]
+    [InlineData(0.07f, 1, 0.25f)]
     [InlineData(0.13f, 1, 0.25f)]
     [InlineData(0.37f, 1, 0.25f)]
     [InlineData(0.375f, 1, 0.25f)]
@@ -59,7 +61,7 @@ public class PagedScrollerTests
     [InlineData(0.625f, 2, 0.5f)]
     [InlineData(0.9f, 4, 1f)]
     [InlineData(1f, 4, 1f)]
-    public void Five_pages_a_released_drag_glides_to_the_nearest_page_and_a_tie_goes_to_the_lower(float releasedAt, int page, float settlesAt)
+    public void Five_pages_a_slow_drag_glides_to_the_nearest_page_a_tie_to_the_lower_and_a_quarter_page_turns_it(float releasedAt, int page, float settlesAt)
     {
         using var pager = new Pager();
 
@@ -69,6 +71,25 @@ public class PagedScrollerTests
         Assert.Equal(page, pager.Paging.GetCurrentPageIndex());
         Assert.Equal(settlesAt, pager.Scroll.HorizontalNormalizedPosition, 4);
         Assert.Equal(1, pager.EndDrags);
+    }
+
+    [Theory]
+    [InlineData(0f, 0.1f, 0, 0.1f, 1)]
+    [InlineData(0f, 0.1f, 0, 0.001f, 0)]
+    [InlineData(0.5f, 0.1f, 2, 0.48f, 1)]
+    [InlineData(0.5f, 0.5f, 2, 0.48f, 2)]
+    [InlineData(1f, 0.1f, 4, 1.05f, 4)]
+    public void A_swipe_shorter_than_0_3_s_turns_one_page_its_way_however_short(float from, float seconds, int startPage, float releasedAt, int page)
+    {
+        using var pager = new Pager();
+        pager.Paging.SetCurrentPageIndex(startPage);
+        pager.App.Frames(120);
+        Assert.Equal(from, pager.Scroll.HorizontalNormalizedPosition, 3);
+
+        pager.DragTo(releasedAt, seconds);
+        pager.App.Frames(120);
+
+        Assert.Equal(page, pager.Paging.GetCurrentPageIndex());
     }
 
     [Fact]
