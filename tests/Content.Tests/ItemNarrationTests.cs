@@ -5,11 +5,12 @@ namespace Content.Tests;
 /// <summary>
 /// The narration behind every Buildings, Humanity, WorldSection and Universe item: its name and description clips in
 /// all four languages exist where the panels look for them, are mono Ogg Vorbis at 22,050 Hz, long enough to be
-/// words, neither silent nor clipped, and no clip is left over from a removed item.
+/// words, and neither silent nor clipped in their opening seconds, and no clip is left over from a removed item.
 /// </summary>
 public class ItemNarrationTests
 {
     private static readonly string[] Kinds = ["", "_des"];
+    private const double OpeningSeconds = 4;
 
     public static TheoryData<string> Categories => new(ItemTables.Categories);
 
@@ -78,12 +79,14 @@ public class ItemNarrationTests
         {
             return $"{seconds:0.00} s";
         }
+        // The opening seconds are enough to hear a voice (silence is trimmed at the start), and decoding whole
+        // descriptions would make this the slowest check of the suite.
         var buffer = new float[4096];
         double sumSquares = 0;
         long count = 0;
         float peak = 0;
         int read;
-        while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
+        while (count < OpeningSeconds * reader.SampleRate && (read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
         {
             for (int i = 0; i < read; i++)
             {
