@@ -36,7 +36,7 @@ internal static class DataFolderMessage
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         using var log = new Log { EchoToStderr = false };
-        using (GlyphAtlasFont font = FontLibrary.Load(log, out _))
+        using (GlyphAtlasFont font = FontLibrary.Load(FontLibrary.Find(log), log))
         {
             var painter = new TextPainter(font);
             string body = $"The folder for its settings and photos cannot be used:\n{path}\n({reason})\n\n" +

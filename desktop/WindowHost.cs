@@ -52,6 +52,8 @@ internal sealed class WindowHost : IScriptHost, IDisposable
             flags |= ConfigFlags.Msaa4xHint;
         }
         Raylib.SetConfigFlags(flags);
+        // The font is found and read while the window opens; both take a good part of start-up.
+        Task<FontFile> fontSearch = Task.Run(() => FontLibrary.Find(World.Log));
         Raylib.InitWindow(options.Width, options.Height, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -78,9 +80,11 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         input = new RaylibInputBackend(World.Log, Title);
         InputSystem.Of(World)!.Backend = input;
         DeviceKeys.Install(World);
-        font = FontLibrary.Load(World.Log, out bool hasCjk);
+        // Joined once, before the first frame: the frame loop never waits on it.
+        FontFile fontFile = fontSearch.GetAwaiter().GetResult();
+        font = FontLibrary.Load(fontFile, World.Log);
         var text = new TextPainter(font);
-        fontNotice = hasCjk ? null : new MissingFontNotice(text);
+        fontNotice = fontFile.HasCjk ? null : new MissingFontNotice(text);
         World.SetService<IFontMetrics>(new PainterFontMetrics(text));
         renderer = new FrameRenderer(World, text);
 
@@ -177,7 +181,11 @@ internal sealed class WindowHost : IScriptHost, IDisposable
             RunFrame(Options.Step);
             meter.FrameEnded();
         }
-        return meter.Report(startupMs);
+        return meter.Report(startupMs) + string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            " textures={0} texture_mb={1:F1}",
+            renderer.Gpu.TextureCount,
+            renderer.Gpu.TextureBytes / (1024.0 * 1024.0));
     }
 
     private void RunFrame(float dt)

@@ -20,6 +20,20 @@ internal sealed unsafe class GpuResources : IDisposable
 
     public int TextureCount => textures.Count;
 
+    /// <summary>Bytes of pixels the uploaded textures hold (4 a texel; the managed copy holds as many again).</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (PlatformTexture texture in textures.Keys)
+            {
+                bytes += (long)texture.Width * texture.Height * 4;
+            }
+            return bytes;
+        }
+    }
+
     public Mesh MeshOf(PlatformMesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out Mesh gpu))

@@ -14,6 +14,9 @@ internal sealed unsafe class GlyphAtlasFont : IDisposable
     /// <summary>Pixel size the glyphs are rasterised at; smaller text samples the atlas's mipmaps.</summary>
     public const int AtlasSize = 48;
 
+    // Space around each glyph in the atlas, as Raylib's own font loader leaves.
+    private const int GlyphPadding = 4;
+
     private readonly byte[]? fontFile;
     private readonly Log log;
     private readonly HashSet<int> wanted = new();
@@ -96,8 +99,7 @@ internal sealed unsafe class GlyphAtlasFont : IDisposable
         }
         else
         {
-            int[] list = codepoints.ToArray();
-            next = Raylib.LoadFontFromMemory(".ttf", fontFile, AtlasSize, list, list.Length);
+            next = Rasterise(fontFile, codepoints.ToArray());
             if (next.GlyphCount == 0 || next.Texture.Id == 0)
             {
                 log.Error("the font could not be rasterised; text falls back to the built-in font");
@@ -105,7 +107,6 @@ internal sealed unsafe class GlyphAtlasFont : IDisposable
             }
             else
             {
-                Raylib.GenTextureMipmaps(ref next.Texture);
                 Raylib.SetTextureFilter(next.Texture, TextureFilter.Trilinear);
             }
         }
@@ -121,6 +122,37 @@ internal sealed unsafe class GlyphAtlasFont : IDisposable
             glyphIndex[font.Glyphs[i].Value] = i;
         }
         Builds++;
+    }
+
+    /// <summary>
+    /// Raylib's font loading with the mipmaps made on the CPU before the upload: the GPU's mipmap call
+    /// costs a software renderer 130 ms and more for each atlas, at start-up and at every new character.
+    /// </summary>
+    private static Font Rasterise(byte[] file, int[] list)
+    {
+        fixed (byte* data = file)
+        fixed (int* wantedCodepoints = list)
+        {
+            GlyphInfo* glyphs = Raylib.LoadFontData(data, file.Length, AtlasSize, wantedCodepoints, list.Length, FontType.Default);
+            if (glyphs == null)
+            {
+                return default;
+            }
+            Rectangle* recs = null;
+            Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, list.Length, AtlasSize, GlyphPadding, 0);
+            Raylib.ImageMipmaps(&atlas);
+            Texture2D texture = Raylib.LoadTextureFromImage(atlas);
+            Raylib.UnloadImage(atlas);
+            return new Font
+            {
+                BaseSize = AtlasSize,
+                GlyphCount = list.Length,
+                GlyphPadding = GlyphPadding,
+                Texture = texture,
+                Recs = recs,
+                Glyphs = glyphs,
+            };
+        }
     }
 
     public void Dispose()
