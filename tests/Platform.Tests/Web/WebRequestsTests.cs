@@ -73,7 +73,9 @@ public sealed class WebRequestsTests : IDisposable
             "too large" => new FakeReply { Body = new string('x', WebRequests.MaxReplyBytes + 10), Gzip = false },
             _ => new FakeReply { Body = "{}", Delay = TimeSpan.FromSeconds(3) },
         });
-        WebRequest request = fetcher.Fetch(Web.Get(Address(), TimeSpan.FromSeconds(0.3)));
+        // Only the silent server gets the short time-out: on a loaded machine a megabyte can take longer than 0.3 s.
+        TimeSpan timeout = TimeSpan.FromSeconds(failure == "no answer in time" ? 0.3 : 10);
+        WebRequest request = fetcher.Fetch(Web.Get(Address(), timeout));
         Wait();
 
         Assert.True(request.IsDone);
