@@ -45,7 +45,7 @@ public sealed record ViewModelSettings(ViewModelType Kind, int AudioClipCount, I
     private static ViewModelSettings? TryParse(World world, string file, string[] row, ViewModelSettings fallback)
     {
         ViewModelType kind = fallback.Kind;
-        if (Cell(row, 1) is { } kindText && !Enum.TryParse(kindText, ignoreCase: false, out kind))
+        if (Cell(row, 1) is { } kindText && !TryKind(kindText, out kind))
         {
             world.Log.Error($"{file} row '{row[0]}': '{kindText}' is not a view kind; the row is ignored");
             return null;
@@ -63,6 +63,10 @@ public sealed record ViewModelSettings(ViewModelType Kind, int AudioClipCount, I
         }
         return new ViewModelSettings(kind, count, controls);
     }
+
+    // Only the kinds' names: a number would name a kind by its position, or none at all.
+    private static bool TryKind(string text, out ViewModelType kind) =>
+        Enum.TryParse(text, ignoreCase: false, out kind) && Enum.IsDefined(kind) && !char.IsAsciiDigit(text[0]) && text[0] != '-';
 
     private static string? Cell(string[] row, int column) => column < row.Length && row[column].Trim().Length > 0 ? row[column].Trim() : null;
 }

@@ -84,6 +84,23 @@ public sealed class ViewEdgeTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void View_settings_take_the_items_row_over_the_default_and_skip_a_row_they_cannot_read()
+    {
+        using var rig = new ViewRig(LanguageType.EN);
+        rig.Content.Table("ViewModels_Buildings.csv", "*,Graphic,2,TurnTable\ngreat_wall,,4,\neiffel_tower,Tower,1,empty\nasia,7,1,empty\nlong_row,Standard,many,\nno_row,Standard,,empty\n");
+        ViewModelSettings Of(string id) => ViewModelSettings.Of(rig.World, "Buildings", id);
+
+        Assert.Equal((ViewModelType.Graphic, 4, 1), (Of("great_wall").Kind, Of("great_wall").AudioClipCount, Of("great_wall").Controls.Count));
+        Assert.Equal((ViewModelType.Standard, 2, 0), (Of("no_row").Kind, Of("no_row").AudioClipCount, Of("no_row").Controls.Count));
+        // Unreadable rows fall back to the default row, with a line naming the file, the row and the cell.
+        Assert.Equal(ViewModelType.Graphic, Of("eiffel_tower").Kind);
+        Assert.Equal(2, Of("long_row").AudioClipCount);
+        Assert.Equal(ViewModelType.Graphic, Of("asia").Kind);
+        Assert.Contains(rig.World.Log.Lines, l => l.Contains("ViewModels_Buildings.csv row 'eiffel_tower': 'Tower' is not a view kind", StringComparison.Ordinal));
+        Assert.Contains(rig.World.Log.Lines, l => l.Contains("ViewModels_Buildings.csv row 'long_row': AudioClipCount 'many'", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Steady_frames_with_a_panel_open_on_its_pinyin_page_allocate_nothing()
     {
         using var rig = new ViewRig(LanguageType.ZH_CN);
