@@ -47,11 +47,24 @@ public sealed class WeatherFlowTests
     }
 
     [Fact]
-    public void The_search_box_shows_only_with_the_weather_category()
+    public void The_search_box_shows_only_with_the_weather_category_and_leaving_abandons_its_lookup()
     {
         using var rig = new WeatherRig();
+        rig.Service.Reply(FakeWeatherService.LookupPath, new FakeReply { Status = 500, Body = "", Delay = TimeSpan.FromMilliseconds(400) });
 
-        rig.Script("tap ButtonBackToCategories\nwait 1\nexpect inactive UIQueryWeather(Clone)");
+        rig.Script("""
+            tap theInputField
+            type Paris
+            key Enter
+            frames 1
+            tap ButtonBackToCategories
+            wait-requests 5
+            frames 2
+            expect inactive UIQueryWeather(Clone)
+            expect probe toast ""
+            expect probe weather.dialogs 0
+            """);
+        Assert.Single(rig.Service.Requests);
     }
 
     [Fact]
