@@ -98,6 +98,9 @@ internal sealed class WindowHost : IScriptHost, IDisposable
 
     public float FrameStep => Options.Step;
 
+    /// <summary>Textures with a GPU copy (for the window tests).</summary>
+    internal int GpuTextureCount => renderer.Gpu.TextureCount;
+
     /// <summary>The UI text painter (for the renderer and the window tests).</summary>
     internal TextPainter Text => renderer.Text;
 

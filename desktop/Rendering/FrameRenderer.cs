@@ -7,12 +7,14 @@ using Camera = Platform.Rendering.Camera;
 using Material = Raylib_cs.Material;
 using PlatformColor = Platform.Core.Color;
 using RlColor = Raylib_cs.Color;
+using PlatformTexture = Platform.Rendering.Texture2D;
 using Texture2D = Raylib_cs.Texture2D;
 
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Draws one frame of a world: each camera in depth order into its viewport (cleared as it asks),
+/// Draws one frame of a world: each camera in depth order into its viewport (cleared as it asks; cameras
+/// hidden under a later one that paints the whole screen are skipped), with the layers its mask names:
 /// opaque meshes, then transparent ones far to near, lit by the first light that is on, then the 3D
 /// texts as labels facing the screen; the canvases come last, over every camera's picture.
 /// </summary>
@@ -50,9 +52,25 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     public void Draw()
     {
+        gpu.NextFrame();
+        IReadOnlyList<PlatformTexture> released = list.Released;
+        for (int i = 0; i < released.Count; i++)
+        {
+            gpu.Release(released[i]);
+        }
+        list.TakeReleased();
         Raylib.ClearBackground(Backdrop);
         IReadOnlyList<Camera> cameras = list.Cameras;
-        for (int i = 0; i < cameras.Count; i++)
+        int first = 0;
+        for (int i = cameras.Count - 1; i > 0; i--)
+        {
+            if (cameras[i].CoversScreen)
+            {
+                first = i;
+                break;
+            }
+        }
+        for (int i = first; i < cameras.Count; i++)
         {
             DrawCamera(cameras[i]);
         }
@@ -100,7 +118,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         GlClear.FrontFacesClockwise(true);
-        SetLight();
+        bool lit = SetLight();
 
         Vector3 eye = camera.Transform.Position;
         transparent.Clear();
@@ -108,7 +126,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             MeshRenderer r = renderers[i];
-            if (r.Mesh is null)
+            if (r.Mesh is null || !camera.Draws(r.Owner.Layer))
             {
                 continue;
             }
@@ -118,7 +136,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
             }
             else
             {
-                DrawMesh(r);
+                DrawMesh(r, lit);
             }
         }
         farToNear.Eye = eye;
@@ -126,7 +144,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         Rlgl.DisableDepthMask();
         for (int i = 0; i < transparent.Count; i++)
         {
-            DrawMesh(transparent[i]);
+            DrawMesh(transparent[i], lit);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
@@ -140,7 +158,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    private void SetLight()
+    /// <summary>Sets the camera's light; true when a light is on.</summary>
+    private bool SetLight()
     {
         IReadOnlyList<Light> lights = list.Lights;
         for (int i = 0; i < lights.Count; i++)
@@ -150,15 +169,21 @@ internal sealed unsafe class FrameRenderer : IDisposable
             {
                 PlatformColor c = light.Color;
                 shader.SetLight(true, light.Transform.Forward, new Vector3(c.R, c.G, c.B) * light.Intensity);
-                return;
+                return true;
             }
         }
         shader.SetLight(false, Vector3.UnitZ, Vector3.One);
+        return false;
     }
 
-    private void DrawMesh(MeshRenderer renderer)
+    private void DrawMesh(MeshRenderer renderer, bool lit)
     {
         Platform.Rendering.Material? look = renderer.Material;
+        bool unlit = lit && look is { Unlit: true };
+        if (unlit)
+        {
+            shader.SetLit(false);
+        }
         PlatformColor color = look?.Color ?? PlatformColor.White;
         Texture2D texture = look?.MainTexture is { } t
             ? gpu.TextureOf(t)
@@ -167,6 +192,10 @@ internal sealed unsafe class FrameRenderer : IDisposable
         material.Maps[(int)MaterialMapIndex.Albedo].Color = new RlColor(PlatformColor.ToByte(color.R), PlatformColor.ToByte(color.G), PlatformColor.ToByte(color.B), PlatformColor.ToByte(color.A));
         shader.SetUvTransform(look?.TextureScale ?? Vector2.One, look?.TextureOffset ?? Vector2.Zero);
         Raylib.DrawMesh(gpu.MeshOf(renderer.Mesh!), material, Matrix4x4.Transpose(renderer.Transform.LocalToWorld));
+        if (unlit)
+        {
+            shader.SetLit(true);
+        }
     }
 
     private void DrawLabels(Camera camera, int screenH)
@@ -177,7 +206,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         for (int i = 0; i < texts.Count; i++)
         {
             Text3D label = texts[i];
-            if (label.Text.Length == 0)
+            if (label.Text.Length == 0 || !camera.Draws(label.Owner.Layer))
             {
                 continue;
             }

@@ -7,14 +7,23 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// The GPU copies of the render model's meshes and textures, made on first draw and kept until the
-/// renderer is disposed; a texture whose pixels changed is uploaded again.
+/// renderer is disposed or the texture is released; a texture whose pixels changed is uploaded again. A
+/// texture with a placeholder goes up in strips of at most <see cref="StripBytes"/>, one a frame, with its
+/// placeholder drawn until the last strip is up, so a panorama never stalls a frame.
 /// </summary>
 internal sealed unsafe class GpuResources : IDisposable
 {
     private const int MaxIndexedVertices = ushort.MaxValue;
 
+    /// <summary>Most bytes of a texture uploaded in one frame when it goes up in strips.</summary>
+    public const int StripBytes = 2 * 1024 * 1024;
+
     private readonly Dictionary<PlatformMesh, Mesh> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<PlatformTexture, (Texture2D Gpu, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+
+    // Textures going up in strips: the next row to upload and the frame of the last strip.
+    private readonly Dictionary<PlatformTexture, (Texture2D Gpu, int NextRow, long Frame)> uploading = new(ReferenceEqualityComparer.Instance);
+    private long frame;
 
     public int MeshCount => meshes.Count;
 
@@ -44,8 +53,28 @@ internal sealed unsafe class GpuResources : IDisposable
         return gpu;
     }
 
+    /// <summary>Counts frames, so a texture going up in strips sends one strip a frame.</summary>
+    public void NextFrame() => frame++;
+
+    /// <summary>Frees the GPU copy of a texture (also one still going up); the next draw uploads it anew.</summary>
+    public void Release(PlatformTexture texture)
+    {
+        if (textures.Remove(texture, out (Texture2D Gpu, int Version) done))
+        {
+            Raylib.UnloadTexture(done.Gpu);
+        }
+        if (uploading.Remove(texture, out (Texture2D Gpu, int NextRow, long Frame) partial))
+        {
+            Raylib.UnloadTexture(partial.Gpu);
+        }
+    }
+
     public Texture2D TextureOf(PlatformTexture texture)
     {
+        if (texture.Placeholder is { } placeholder && !textures.ContainsKey(texture) && !UploadStrip(texture))
+        {
+            return TextureOf(placeholder);
+        }
         if (textures.TryGetValue(texture, out (Texture2D Gpu, int Version) entry))
         {
             if (entry.Version != texture.Version)
@@ -68,6 +97,38 @@ internal sealed unsafe class GpuResources : IDisposable
         Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
         textures[texture] = (gpu, texture.Version);
         return gpu;
+    }
+
+    /// <summary>Sends the next strip of a texture once a frame; true when the whole texture is up.</summary>
+    private bool UploadStrip(PlatformTexture texture)
+    {
+        if (!uploading.TryGetValue(texture, out (Texture2D Gpu, int NextRow, long Frame) state))
+        {
+            uint id = Rlgl.LoadTexture(null, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            var gpu = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
+            state = (gpu, 0, frame - 1);
+        }
+        if (state.Frame == frame)
+        {
+            return false;
+        }
+        int rows = Math.Max(1, StripBytes / (texture.Width * 4));
+        int count = Math.Min(rows, texture.Height - state.NextRow);
+        fixed (byte* pixels = texture.Pixels)
+        {
+            Raylib.UpdateTextureRec(state.Gpu, new Rectangle(0, state.NextRow, texture.Width, count), pixels + ((long)state.NextRow * texture.Width * 4));
+        }
+        int next = state.NextRow + count;
+        if (next < texture.Height)
+        {
+            uploading[texture] = (state.Gpu, next, frame);
+            return false;
+        }
+        uploading.Remove(texture);
+        textures[texture] = (state.Gpu, texture.Version);
+        return true;
     }
 
     private static Mesh Upload(PlatformMesh source)
@@ -112,7 +173,12 @@ internal sealed unsafe class GpuResources : IDisposable
         {
             Raylib.UnloadTexture(gpu);
         }
+        foreach ((Texture2D gpu, _, _) in uploading.Values)
+        {
+            Raylib.UnloadTexture(gpu);
+        }
         meshes.Clear();
         textures.Clear();
+        uploading.Clear();
     }
 }

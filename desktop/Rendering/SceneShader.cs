@@ -70,6 +70,9 @@ internal sealed class SceneShader : IDisposable
         Raylib.SetShaderValue(Shader, lightColor, color, ShaderUniformDataType.Vec3);
     }
 
+    /// <summary>Switches the light off or back on for the meshes drawn next, keeping its direction and colour.</summary>
+    public void SetLit(bool on) => Raylib.SetShaderValue(Shader, lit, on ? 1 : 0, ShaderUniformDataType.Int);
+
     public void SetUvTransform(Vector2 scale, Vector2 offset) =>
         Raylib.SetShaderValue(Shader, uvTransform, new Vector4(scale.X, scale.Y, offset.X, offset.Y), ShaderUniformDataType.Vec4);
 

@@ -10,6 +10,7 @@ public sealed class SceneObject
 {
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private int layer;
 
     internal SceneObject(World world, string name)
     {
@@ -30,6 +31,13 @@ public sealed class SceneObject
 
     /// <summary>The scene the object belongs to (that of its root).</summary>
     public LoadedScene? Scene { get; internal set; }
+
+    /// <summary>Render layer, 0 to 31: a camera draws the object's renderers and texts only when its culling mask has this layer's bit.</summary>
+    public int Layer
+    {
+        get => layer;
+        set => layer = value is >= 0 and <= 31 ? value : throw new ArgumentOutOfRangeException(nameof(value), "render layers run from 0 to 31");
+    }
 
     /// <summary>A free tag for content (for example the layer of a UI element).</summary>
     public string Tag { get; set; } = "";

@@ -39,6 +39,15 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>The render layers drawn: bit n stands for <see cref="SceneObject.Layer"/> n; every layer by default.</summary>
+    public int CullingMask { get; set; } = -1;
+
+    /// <summary>Whether the camera draws objects of that render layer.</summary>
+    public bool Draws(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    /// <summary>Whether the camera paints over the whole screen, so that cameras drawn before it cannot be seen.</summary>
+    public bool CoversScreen => Clear == CameraClear.Colour && Viewport.X <= 0f && Viewport.Y <= 0f && Viewport.X + Viewport.Width >= 1f && Viewport.Y + Viewport.Height >= 1f;
+
     /// <summary>What is cleared before drawing.</summary>
     public CameraClear Clear { get; set; } = CameraClear.Colour;
 

@@ -31,6 +31,9 @@ public sealed class Material
 
     public RenderMode Mode { get; set; } = RenderMode.Opaque;
 
+    /// <summary>True: the light leaves it alone and the texture shows as it is (skies, panoramas).</summary>
+    public bool Unlit { get; set; }
+
     /// <summary>Whether the material blends by alpha.</summary>
     public bool IsTransparent => Mode == RenderMode.Transparent;
 
@@ -42,6 +45,7 @@ public sealed class Material
         TextureOffset = TextureOffset,
         TextureScale = TextureScale,
         Mode = Mode,
+        Unlit = Unlit,
     };
 
     public override string ToString() => $"Material '{Name}' {Color} {Mode}";

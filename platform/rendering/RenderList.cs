@@ -19,6 +19,7 @@ public sealed class RenderList
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<Light> lights = new();
     private readonly List<Text3D> texts = new();
+    private readonly List<Texture2D> released = new();
     private bool camerasDirty;
 
     /// <summary>The render list of a world, created on first use.</summary>
@@ -72,6 +73,18 @@ public sealed class RenderList
 
     /// <summary>Enabled 3D texts of active objects.</summary>
     public IReadOnlyList<Text3D> Texts => texts;
+
+    /// <summary>Textures whose backend copies are no longer wanted, since the last <see cref="TakeReleased"/>.</summary>
+    public IReadOnlyList<Texture2D> Released => released;
+
+    /// <summary>
+    /// Says a texture will not be drawn again, so a backend frees its copy at the next frame instead of keeping
+    /// it for the rest of the run. Drawing it again later uploads it anew.
+    /// </summary>
+    public void Release(Texture2D texture) => released.Add(texture);
+
+    /// <summary>Called by the backend after freeing the copies of <see cref="Released"/>.</summary>
+    public void TakeReleased() => released.Clear();
 
     internal void Add(MeshRenderer renderer) => renderers.Add(renderer);
 

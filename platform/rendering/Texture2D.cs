@@ -42,6 +42,12 @@ public sealed class Texture2D
     /// <summary>RGBA bytes, top row first; call <see cref="MarkChanged"/> after writing them.</summary>
     public byte[] Pixels { get; }
 
+    /// <summary>
+    /// Drawn in this texture's place while a backend is still uploading it. A texture with a placeholder may go
+    /// up in parts over several frames, so a large picture never stalls one frame; without one it goes up at once.
+    /// </summary>
+    public Texture2D? Placeholder { get; set; }
+
     /// <summary>Counts changes of the pixels, so a backend knows when to upload again.</summary>
     public int Version { get; private set; }
 
