@@ -26,6 +26,7 @@ public static class GlobeApp
         Earth.Icons.IconsModule.Install(world);
         Quiz.QuizModule.Install(world);
         Photo.PhotoModule.Install(world);
+        Vr.VrModule.Install(world);
         Earth.EarthModule.Install(world);
         Earth.Views.ViewsModule.Install(world);
         Play.PlayModule.Install(world);

@@ -1,5 +1,6 @@
 using Platform.Core;
 using Platform.Rendering;
+using Platform.Storage;
 
 namespace App.Lang;
 
@@ -55,20 +56,50 @@ public sealed class ReadFiles
     /// </summary>
     public Texture2D? GetTexture(string fileName)
     {
-        var read = world.Content.ReadBytes(fileName);
+        TextureRead read = ReadTexture(world.Content, fileName);
+        if (read.Error != null)
+        {
+            world.Log.Error(read.Error);
+        }
+        return read.Texture;
+    }
+
+    /// <summary>
+    /// <see cref="GetTexture"/> off the frame loop: the file is read and decoded by <see cref="BackgroundWork"/>
+    /// and the job completes on the main thread, where a failure is logged the same way.
+    /// </summary>
+    public BackgroundJob<TextureRead> GetTextureInBackground(string fileName)
+    {
+        ContentFolder content = world.Content;
+        BackgroundJob<TextureRead> job = BackgroundWork.Of(world).Run(() => ReadTexture(content, fileName));
+        job.Completed += _ =>
+        {
+            if (job.Result.Error is { } error)
+            {
+                world.Log.Error(error);
+            }
+            else if (job.Error is { } thrown)
+            {
+                world.Log.Error($"picture {fileName} not read: {thrown.Message}");
+            }
+        };
+        return job;
+    }
+
+    private static TextureRead ReadTexture(ContentFolder content, string fileName)
+    {
+        ContentRead read = content.ReadBytes(fileName);
         if (!read.Ok)
         {
-            world.Log.Error($"picture {fileName} not read: {read.Error}");
-            return null;
+            return new TextureRead(null, $"picture {fileName} not read: {read.Error}");
         }
         try
         {
-            return Texture2D.Decode(read.Bytes!, fileName);
+            return new TextureRead(Texture2D.Decode(read.Bytes!, fileName), null);
         }
         catch (InvalidDataException e)
         {
-            world.Log.Error($"picture {fileName} not read: {e.Message}");
-            return null;
+            return new TextureRead(null, $"picture {fileName} not read: {e.Message}");
         }
     }
 

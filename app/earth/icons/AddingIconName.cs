@@ -87,6 +87,17 @@ public sealed class AddingIconName : Component
         Show(index >= 0 && index < nameIDs.Length ? nameIDs[index] : "");
     }
 
+    /// <summary>Shows a fixed text, fitting the plate to it; the label stops following language changes.</summary>
+    public void ShowText(string text)
+    {
+        if (listener != null)
+        {
+            LanguageConfig.Of(World).LanguageListener -= listener;
+            listener = null;
+        }
+        Show(text);
+    }
+
     /// <summary>Moves the label from its place below the icon by right and up label line heights, in the icon's screen-facing plane.</summary>
     public void Shift(Vector2 lines)
     {
