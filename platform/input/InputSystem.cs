@@ -78,6 +78,12 @@ public sealed class InputSystem
     /// <summary>Wheel notches turned this frame (positive away from the user).</summary>
     public float WheelDelta { get; private set; }
 
+    /// <summary>
+    /// Whether something at a screen point takes the wheel for itself (the UI answers true over a scroll
+    /// view): the wheel then scrolls there and does not start an emulated pinch.
+    /// </summary>
+    public Func<Vector2, bool>? WheelTakenAt { get; set; }
+
     /// <summary>Raised after each frame's input is sampled, before anything reads it (UI, colliders).</summary>
     public event Action? Sampled;
 
@@ -153,7 +159,8 @@ public sealed class InputSystem
         }
         else
         {
-            emulator.Step(this, buttonsHeld[(int)MouseButton.Left], modifier, focusLost);
+            bool wheelTaken = WheelDelta != 0f && WheelTakenAt?.Invoke(MousePosition) == true;
+            emulator.Step(this, buttonsHeld[(int)MouseButton.Left], modifier, focusLost, wheelTaken);
         }
         Sampled?.Invoke();
     }

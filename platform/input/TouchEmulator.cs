@@ -27,8 +27,8 @@ internal sealed class TouchEmulator
 
     public Touch Get(int index) => touches[index];
 
-    /// <summary>Advances one frame from the mouse state at its end.</summary>
-    public void Step(InputSystem input, bool leftDown, bool modifierHeld, bool focusLost)
+    /// <summary>Advances one frame from the mouse state at its end; a wheel taken by the UI starts no pinch.</summary>
+    public void Step(InputSystem input, bool leftDown, bool modifierHeld, bool focusLost, bool wheelTaken = false)
     {
         if (count > 0 && touches[0].Phase is TouchPhase.Ended or TouchPhase.Cancelled)
         {
@@ -59,7 +59,7 @@ internal sealed class TouchEmulator
                     Begin(1, mouse, default);
                 }
                 break;
-            case Mode.None when input.WheelDelta != 0f:
+            case Mode.None when input.WheelDelta != 0f && !wheelTaken:
                 mode = Mode.WheelPinch;
                 Begin(2, mouse + half, mouse - half);
                 pendingSpread = input.WheelDelta * input.WheelPinchPixels;

@@ -108,10 +108,27 @@ public sealed class EventSystem
 
     internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
 
+    /// <summary>The scroll view under a screen point that the wheel scrolls, or null.</summary>
+    public ScrollRect? WheelTargetAt(Vector2 screen)
+    {
+        for (Transform? t = RaycastFront(screen)?.Transform; t != null; t = t.Parent)
+        {
+            if (t.Owner.GetComponent<ScrollRect>() is { TakesWheel: true } scroll)
+            {
+                return scroll;
+            }
+        }
+        return null;
+    }
+
     /// <summary>The frame's UI step, run once input is sampled.</summary>
     internal void OnInputSampled()
     {
         RefreshLayout();
+        if (input.WheelDelta != 0f)
+        {
+            WheelTargetAt(input.MousePosition)?.ScrollWheel(input.WheelDelta);
+        }
         if (Selected != null && !Selected.IsAlive)
         {
             Selected = null;

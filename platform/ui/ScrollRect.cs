@@ -75,6 +75,23 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void OnEndDrag(PointerEventData eventData) => IsDragging = false;
 
+    /// <summary>Canvas units the content moves per wheel notch.</summary>
+    public float WheelStep { get; set; } = 120f;
+
+    /// <summary>Whether the wheel scrolls this view: it scrolls vertically and has more content than room.</summary>
+    public bool TakesWheel => Vertical && IsActiveAndEnabled && Bounds(1, out _, out float viewSize, out _, out float contentSize) && contentSize > viewSize;
+
+    /// <summary>Scrolls by wheel notches; positive (away from the user) shows what lies above.</summary>
+    public void ScrollWheel(float notches)
+    {
+        if (Content is null || !TakesWheel)
+        {
+            return;
+        }
+        Content.AnchoredPosition -= new Vector2(0f, notches * WheelStep);
+        ClampAndNotify();
+    }
+
     private void FollowScrollbar(float value) => VerticalNormalizedPosition = value;
 
     private void ClampAndNotify()

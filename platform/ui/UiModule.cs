@@ -22,6 +22,7 @@ public static class UiModule
         events = new EventSystem(input);
         world.SetService(events);
         input.Sampled += events.OnInputSampled;
+        input.WheelTakenAt = point => events.WheelTargetAt(point) != null;
         var focus = new FocusNavigator(world, input, events);
         world.SetService(focus);
         input.Sampled += focus.OnInputSampled;

@@ -47,6 +47,37 @@ public class ScrollRectTests
     }
 
     [Fact]
+    public void The_wheel_over_a_vertical_scroll_view_scrolls_it_and_pinches_nowhere_while_elsewhere_it_still_pinches()
+    {
+        using var ui = new UiFixture();
+        RectTransform view = ui.Element("View", Vector2.Zero, new Vector2(400f, 400f));
+        RectTransform content = ui.Element("Content", Vector2.Zero, new Vector2(400f, 1200f), view.Transform);
+        ScrollRect scroll = view.Owner.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        scroll.Vertical = true;
+        scroll.Content = content;
+        scroll.VerticalNormalizedPosition = 1f;
+        ui.Frames(1);
+        var centre = new Vector2(960f, 540f);
+
+        ui.Input.Events.MouseMoved(centre);
+        ui.Input.Events.Wheel(-2f);
+        ui.Frames(1);
+
+        // Two notches of 120 units of the 800 hidden: from the top to 1 - 240 / 800.
+        Assert.Equal(0.7f, scroll.VerticalNormalizedPosition, 3);
+        Assert.Equal(0, ui.Input.TouchCount);
+        ui.Input.Events.Wheel(5f);
+        ui.Frames(1);
+        Assert.Equal(1f, scroll.VerticalNormalizedPosition, 3);
+
+        ui.Input.Events.MouseMoved(new Vector2(100f, 100f));
+        ui.Input.Events.Wheel(1f);
+        ui.Frames(1);
+        Assert.Equal(2, ui.Input.TouchCount);
+    }
+
+    [Fact]
     public void A_scrollbar_and_its_vertical_scroll_view_follow_each_other()
     {
         using var ui = new UiFixture();
