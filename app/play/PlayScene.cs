@@ -23,7 +23,6 @@ public static class PlayScene
     /// <summary>Seconds of scanning before the virtual view is entered.</summary>
     public const float FallbackSeconds = 4f;
 
-    private const float PageWidth = 1920f;
     private const float CardWidth = 620f;
     private const float CardHeight = 600f;
 
@@ -87,8 +86,9 @@ public static class PlayScene
         ui.UICloseEarth = closeEarth.Owner;
         PlayUi.TextButton(world, "ButtonRescan", closeEarth.Transform, new Vector2(1f, 0f), new Vector2(-190f, 220f), new Vector2(300f, 100f), Row(texts, 5), PlayStyle.Secondary, Color.White, ui.ResetScanningState);
 
-        // Globe title, music switch and globe choice, over every layer.
-        RectTransform plate = PlayUi.Element(world, "TitlePlate", root, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(760f, 96f));
+        // Globe title, music switch and globe choice, over every layer; the plate leaves room for the
+        // globe choice beside it in a 4:3 window, 1440 units across.
+        RectTransform plate = PlayUi.Element(world, "TitlePlate", root, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(640f, 96f));
         PlayUi.Panel(plate, 48f, PlayStyle.Plate);
         ui.TitlePlate = plate.Owner;
         ui.currentSceneName = PlayUi.Label(world, "currentSceneName", plate.Transform, "", PlayStyle.BodySize, Color.White);
@@ -139,9 +139,10 @@ public static class PlayScene
         // An almost clear face so drags anywhere on the carousel reach the scroll view.
         PlayUi.Picture(view, null, new Color(0f, 0f, 0f, 0.01f)).RaycastTarget = true;
         RectTransform content = RectTransform.CreateObject(world, "Content", view.Transform);
-        content.SetAnchors(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+        // One view's width per page, whatever the window's shape, so page i lies at i / (pages - 1).
+        content.SetAnchors(new Vector2(0f, 0.5f), new Vector2(categories.Count, 0.5f));
         content.Pivot = new Vector2(0f, 0.5f);
-        content.SizeDelta = new Vector2(PageWidth * categories.Count, 1080f);
+        content.SizeDelta = new Vector2(0f, 1080f);
         var scroll = view.Owner.AddComponent<ScrollRect>();
         scroll.Content = content;
         var pager = view.Owner.AddComponent<UIAutoCenterInChild>();
@@ -167,7 +168,9 @@ public static class PlayScene
     private static UIMainActivityofAnimationHelp BuildPage(World world, Transform content, int index, string category, UIMainPlayActivity ui)
     {
         PlaySprites sprites = PlaySprites.Of(world);
-        RectTransform page = PlayUi.Element(world, "Page" + category, content, new Vector2(0f, 0.5f), new Vector2((PageWidth * index) + (PageWidth / 2f), -20f), new Vector2(PageWidth, 1080f));
+        int count = PlayCategories.Names.Count;
+        RectTransform page = PlayUi.Element(world, "Page" + category, content, new Vector2(0f, 0.5f), new Vector2(0f, -20f), new Vector2(0f, 1080f));
+        page.SetAnchors(new Vector2(index / (float)count, 0.5f), new Vector2((index + 1) / (float)count, 0.5f));
         var help = page.Owner.AddComponent<UIMainActivityofAnimationHelp>();
         help.Category = category;
 

@@ -112,7 +112,8 @@ public static class UIStartActivityforSettingTemplate
         Dropdown dropdown = field.Owner.AddComponent<Dropdown>();
         dropdown.CaptionText = FlowUi.Label(world, "Label", field.Transform, new Vector2(340f, 80f), new Vector2(-10f, 0f), "", FlowStyle.BodySize + 2f, FlowStyle.Ink);
         FlowUi.Label(world, "Arrow", field.Transform, new Vector2(60f, 80f), new Vector2(160f, 0f), "▼", 28f, FlowStyle.InkSoft);
-        dropdown.ItemHeight = 76f;
+        // 44 pixels in the smallest window.
+        dropdown.ItemHeight = 80f;
         dropdown.ItemFontSize = FlowStyle.BodySize + 2f;
         dropdown.ListColor = FlowStyle.Card;
         dropdown.ItemTextColor = FlowStyle.Ink;

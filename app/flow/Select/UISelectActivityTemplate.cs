@@ -16,9 +16,12 @@ public static class UISelectActivityTemplate
 {
     public const int SortingOrder = 100;
 
-    private static readonly Vector2 CardSize = new(1600f, 960f);
-    private const float SizeRowHeight = 44f;
-    private static readonly Vector2 TileSize = new(350f, 280f);
+    // Narrow enough for a 4:3 window, whose canvas is 1440 units across.
+    private static readonly Vector2 CardSize = new(1400f, 960f);
+    private const float TileGap = 24f;
+    // Tall enough to press in the smallest window (44 pixels at 800 x 600).
+    private const float SizeRowHeight = 80f;
+    private static readonly Vector2 TileSize = new(320f, 280f);
     private static readonly Color[] TileColours =
     [
         FlowStyle.Secondary, Color.FromBytes(0x3A, 0x86, 0xFF), FlowStyle.Primary, Color.FromBytes(0x9B, 0x5D, 0xE5),
@@ -41,13 +44,13 @@ public static class UISelectActivityTemplate
         UISelectActivity dialog = root.AddComponent<UISelectActivity>();
         FlowUi.Label(world, FlowText.Name(FlowText.ChooseGlobe), card.Transform, new Vector2(1000f, 100f), new Vector2(0f, 400f), FlowText.Row(world, FlowText.ChooseGlobe), FlowStyle.TitleSize - 8f, FlowStyle.Ink);
 
-        Button back = FlowUi.Round(world, "BackButton1", card.Transform, 100f, new Vector2(-700f, 400f), FlowStyle.InkSoft, "<");
+        Button back = FlowUi.Round(world, "BackButton1", card.Transform, 100f, new Vector2(-610f, 400f), FlowStyle.InkSoft, "<");
         back.OnClick.AddListener(dialog.TheBackButtonAtEarthTypeClick);
         dialog.BackButton1 = back.Owner;
-        Button popupToggle = FlowUi.Round(world, "ButtonTypePopup", card.Transform, 100f, new Vector2(700f, 400f), FlowStyle.Secondary, "?");
+        Button popupToggle = FlowUi.Round(world, "ButtonTypePopup", card.Transform, 100f, new Vector2(610f, 400f), FlowStyle.Secondary, "?");
         popupToggle.OnClick.AddListener(dialog.ChangeTypePopup);
 
-        RectTransform editions = FlowUi.Rect(world, "PanleEarthType", card.Transform, new Vector2(1500f, 640f), new Vector2(0f, 20f));
+        RectTransform editions = FlowUi.Rect(world, "PanleEarthType", card.Transform, new Vector2(1360f, 640f), new Vector2(0f, 20f));
         dialog.PanleEarthType = editions.Owner;
         IReadOnlyList<GlobeEdition> catalogue = GlobeCatalogue.Of(world)?.Editions ?? [];
         for (int i = 0; i < catalogue.Count; i++)
@@ -72,8 +75,8 @@ public static class UISelectActivityTemplate
         int row = index / perRow;
         int inRow = Math.Min(perRow, count - (row * perRow));
         int column = index % perRow;
-        float x = (column - ((inRow - 1) / 2f)) * (TileSize.X + 30f);
-        float y = 160f - (row * (TileSize.Y + 30f));
+        float x = (column - ((inRow - 1) / 2f)) * (TileSize.X + TileGap);
+        float y = 160f - (row * (TileSize.Y + TileGap));
         return new Vector2(x, y);
     }
 
@@ -97,16 +100,20 @@ public static class UISelectActivityTemplate
 
         Image sizes = FlowUi.Rounded(world, "Sizes", panelRect.Transform, TileSize, Vector2.Zero, colour, 40f);
         FlowUi.Label(world, "Title", sizes.Transform, new Vector2(TileSize.X - 24f, 56f), new Vector2(0f, (TileSize.Y / 2f) - 36f), editionTitle, 30f, FlowStyle.OnColour);
-        // Four sizes (the explorer edition) must fit between the title and the tile's bottom edge.
+        // Up to four sizes (the explorer edition) fit between the title and the tile's bottom edge: one
+        // column for two, two columns for more.
         const float gap = 6f;
         float top = (TileSize.Y / 2f) - 66f - (SizeRowHeight / 2f);
+        int columns = edition.Sizes.Count > 2 ? 2 : 1;
+        var buttonSize = new Vector2(((TileSize.X - 40f + gap) / columns) - gap, SizeRowHeight);
         for (int i = 0; i < edition.Sizes.Count; i++)
         {
             string size = edition.Sizes[i];
-            var at = new Vector2(0f, top - (i * (SizeRowHeight + gap)));
+            float x = columns == 1 ? 0f : ((i % 2) - 0.5f) * (buttonSize.X + gap);
+            var at = new Vector2(x, top - (i / columns * (SizeRowHeight + gap)));
             string caption = SizeTitle(edition.Edition, size, titles);
-            SceneObject plain = SizeButton(world, sizes.Transform, "Button" + size + "Uncheck", at, FlowStyle.Card, caption, () => dialog.SetEarthSize(size));
-            SceneObject chosen = SizeButton(world, sizes.Transform, "Button" + size, at, FlowStyle.Highlight, "★ " + caption, () => dialog.SetEarthSize(size));
+            SceneObject plain = SizeButton(world, sizes.Transform, "Button" + size + "Uncheck", at, buttonSize, FlowStyle.Card, caption, () => dialog.SetEarthSize(size));
+            SceneObject chosen = SizeButton(world, sizes.Transform, "Button" + size, at, buttonSize, FlowStyle.Highlight, "★ " + caption, () => dialog.SetEarthSize(size));
             chosen.SetActive(false);
             panel.SetSizeElements(size, plain, chosen);
         }
@@ -114,9 +121,8 @@ public static class UISelectActivityTemplate
         panel.GoEarth = sizes.Owner;
     }
 
-    private static SceneObject SizeButton(World world, Transform parent, string name, Vector2 position, Color face, string caption, Action choose)
+    private static SceneObject SizeButton(World world, Transform parent, string name, Vector2 position, Vector2 size, Color face, string caption, Action choose)
     {
-        var size = new Vector2(TileSize.X - 40f, SizeRowHeight);
         Image image = FlowUi.Rounded(world, name, parent, size, position, face, SizeRowHeight / 2f);
         Button button = image.Owner.AddComponent<Button>();
         FlowUi.Label(world, "Label", image.Transform, size - new Vector2(16f, 0f), Vector2.Zero, caption, 26f, FlowStyle.Ink);
@@ -126,7 +132,7 @@ public static class UISelectActivityTemplate
 
     private static SceneObject BuildPopup(World world, Transform card)
     {
-        Image bubble = FlowUi.Rounded(world, "TypePopup", card, new Vector2(620f, 200f), new Vector2(420f, 250f), FlowStyle.Ink, 36f);
+        Image bubble = FlowUi.Rounded(world, "TypePopup", card, new Vector2(620f, 200f), new Vector2(340f, 250f), FlowStyle.Ink, 36f);
         FlowUi.Label(world, FlowText.Name(FlowText.SelectGlobeModel), bubble.Transform, new Vector2(560f, 160f), Vector2.Zero, FlowText.Row(world, FlowText.SelectGlobeModel), FlowStyle.BodySize, FlowStyle.OnColour);
         bubble.Owner.SetActive(false);
         return bubble.Owner;
