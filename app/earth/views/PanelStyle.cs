@@ -15,7 +15,6 @@ public static class PanelStyle
     public static readonly Color InkSoft = FlowStyle.InkSoft;
     public static readonly Color Primary = FlowStyle.Primary;
     public static readonly Color Secondary = FlowStyle.Secondary;
-    public static readonly Color Highlight = FlowStyle.Highlight;
     public static readonly Color Sky = FlowStyle.Sky;
     public static readonly Color Shadow = FlowStyle.Ink.WithAlpha(0.25f);
 
