@@ -16,7 +16,8 @@ public static class StandardPanelTemplate
 {
     private static readonly Vector2 CardSize = new(720f, 430f);
     private const float Margin = 40f;
-    private const float BookWidth = 1000f;
+    // Narrow enough that the open book, centred 394 right of the middle, leaves the model in the middle in view.
+    private const float BookWidth = 720f;
     private const float TopMargin = 260f;
 
     public static void Register(World world) => world.Templates.Register(ViewNames.PanelTemplate(ViewModelType.Standard), Build);
