@@ -14,10 +14,11 @@ public static class WeatherDialogTemplate
 {
     public const int SortingOrder = 150;
 
-    private static readonly Vector2 CardSize = new(1560f, 940f);
-    private static readonly Vector2 ColumnSize = new(470f, 500f);
-    private const float ColumnY = -190f;
-    private const float ColumnGap = 510f;
+    // Fits the narrowest canvas (4:3 at the large interface size, about 1300 units across).
+    private static readonly Vector2 CardSize = new(1280f, 900f);
+    private static readonly Vector2 ColumnSize = new(400f, 480f);
+    private const float ColumnY = -175f;
+    private const float ColumnGap = 420f;
 
     public static void Register(World world) => world.Templates.Register(ViewModelofWeatherUI.Template, Build);
 
@@ -28,52 +29,52 @@ public static class WeatherDialogTemplate
         ViewModelofWeatherUI dialog = root.AddComponent<ViewModelofWeatherUI>();
         Button close = FlowUi.Round(world, "ButtonCloseUI", card.Transform, 96f, new Vector2((CardSize.X / 2f) - 80f, (CardSize.Y / 2f) - 80f), FlowStyle.Danger, "×");
         close.OnClick.AddListener(dialog.CloseUI);
-        dialog.TextMessage = FlowUi.Label(world, "TextMessage", card.Transform, new Vector2(1300f, 70f), new Vector2(0f, ViewModelofWeatherUI.MessageLineWithForecast), "", FlowStyle.BodySize, FlowStyle.InkSoft);
+        dialog.TextMessage = FlowUi.Label(world, "TextMessage", card.Transform, new Vector2(1180f, 70f), new Vector2(0f, ViewModelofWeatherUI.MessageLineWithForecast), "", FlowStyle.BodySize, FlowStyle.InkSoft);
 
         SceneObject content = FlowUi.Fill(world, "GOVisible", card.Transform).Owner;
         content.SetActive(false);
         dialog.GOVisible = content;
         Transform c = content.Transform;
-        dialog.RawImageWeatherIconNow = Icon(world, "RawImageWeatherIconNow", c, 220f, new Vector2(-590f, 280f));
-        dialog.TextNameCity = Line(world, "TextNameCity", c, new Vector2(-90f, 380f), 760f, FlowStyle.TitleSize * 0.9f, FlowStyle.Ink, TextAlignment.MiddleLeft);
-        dialog.TextWeatherTextNow = Line(world, "TextWeatherTextNow", c, new Vector2(-90f, 300f), 760f, FlowStyle.ButtonTextSize, FlowStyle.Ink, TextAlignment.MiddleLeft);
-        dialog.TexTempMinMaxNow = Line(world, "TexTempMinMaxNow", c, new Vector2(-90f, 235f), 760f, FlowStyle.ButtonTextSize, FlowStyle.Ink, TextAlignment.MiddleLeft);
+        dialog.RawImageWeatherIconNow = Icon(world, "RawImageWeatherIconNow", c, 200f, new Vector2(-480f, 270f));
+        dialog.TextNameCity = Line(world, "TextNameCity", c, new Vector2(-20f, 370f), 620f, FlowStyle.TitleSize * 0.9f, FlowStyle.Ink, TextAlignment.MiddleLeft);
+        dialog.TextWeatherTextNow = Line(world, "TextWeatherTextNow", c, new Vector2(-20f, 295f), 620f, FlowStyle.ButtonTextSize, FlowStyle.Ink, TextAlignment.MiddleLeft);
+        dialog.TexTempMinMaxNow = Line(world, "TexTempMinMaxNow", c, new Vector2(-20f, 232f), 620f, FlowStyle.ButtonTextSize, FlowStyle.Ink, TextAlignment.MiddleLeft);
         // The weekday follows the date on its line.
-        dialog.TextDataNow = Line(world, "TextDataNow", c, new Vector2(-370f, 170f), 200f, FlowStyle.BodySize, FlowStyle.InkSoft, TextAlignment.MiddleLeft);
-        dialog.TexWeekNow = Line(world, "TexWeekNow", c, new Vector2(-70f, 170f), 360f, FlowStyle.BodySize, FlowStyle.InkSoft, TextAlignment.MiddleLeft);
-        Transform facts = FlowUi.Rounded(world, "TodayFacts", c, new Vector2(560f, 160f), new Vector2(420f, 225f), FlowStyle.Well, 36f).Transform;
-        dialog.TexHumidityNow = Line(world, "TexHumidityNow", facts, new Vector2(0f, 35f), 500f, FlowStyle.BodySize, FlowStyle.Ink, TextAlignment.MiddleLeft);
-        dialog.TextTempNow = Line(world, "TextTempNow", facts, new Vector2(0f, -35f), 500f, FlowStyle.BodySize, FlowStyle.Ink, TextAlignment.MiddleLeft);
+        dialog.TextDataNow = Line(world, "TextDataNow", c, new Vector2(-230f, 170f), 200f, FlowStyle.BodySize, FlowStyle.InkSoft, TextAlignment.MiddleLeft);
+        dialog.TexWeekNow = Line(world, "TexWeekNow", c, new Vector2(70f, 170f), 360f, FlowStyle.BodySize, FlowStyle.InkSoft, TextAlignment.MiddleLeft);
+        Transform facts = FlowUi.Rounded(world, "TodayFacts", c, new Vector2(430f, 150f), new Vector2(385f, 230f), FlowStyle.Well, 36f).Transform;
+        dialog.TexHumidityNow = Line(world, "TexHumidityNow", facts, new Vector2(0f, 33f), 390f, FlowStyle.BodySize, FlowStyle.Ink, TextAlignment.MiddleLeft);
+        dialog.TextTempNow = Line(world, "TextTempNow", facts, new Vector2(0f, -33f), 390f, FlowStyle.BodySize, FlowStyle.Ink, TextAlignment.MiddleLeft);
 
         Transform to = Column(world, c, "ColumnToday", -ColumnGap);
-        dialog.TextWeekTo = Line(world, "TextWeekTo", to, new Vector2(0f, 205f), ColumnSize.X - 20f, FlowStyle.ButtonTextSize, FlowStyle.Ink);
-        dialog.Today = Line(world, "Today", to, new Vector2(0f, 155f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.InkSoft);
-        dialog.RawImageWeatherIconTo = Icon(world, "RawImageWeatherIconTo", to, 130f, new Vector2(0f, 60f));
+        dialog.TextWeekTo = Line(world, "TextWeekTo", to, new Vector2(0f, 195f), ColumnSize.X - 20f, FlowStyle.ButtonTextSize, FlowStyle.Ink);
+        dialog.Today = Line(world, "Today", to, new Vector2(0f, 148f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.InkSoft);
+        dialog.RawImageWeatherIconTo = Icon(world, "RawImageWeatherIconTo", to, 120f, new Vector2(0f, 58f));
         dialog.TextWeatherTextTo = Line(world, "TextWeatherTextTo", to, new Vector2(0f, -30f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.Ink);
-        dialog.TextTempTo = Line(world, "TextTempTo", to, new Vector2(0f, -85f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.Ink);
-        dialog.TextWindTo = Line(world, "TextWindTo", to, new Vector2(0f, -135f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
-        dialog.TextHumidityTo = Line(world, "TextHumidityTo", to, new Vector2(0f, -180f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
-        dialog.TextDataTo = Line(world, "TextDataTo", to, new Vector2(0f, -222f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
+        dialog.TextTempTo = Line(world, "TextTempTo", to, new Vector2(0f, -82f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.Ink);
+        dialog.TextWindTo = Line(world, "TextWindTo", to, new Vector2(0f, -130f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
+        dialog.TextHumidityTo = Line(world, "TextHumidityTo", to, new Vector2(0f, -172f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
+        dialog.TextDataTo = Line(world, "TextDataTo", to, new Vector2(0f, -212f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
 
         Transform tom = Column(world, c, "ColumnTomorrow", 0f);
-        dialog.TextWeekTom = Line(world, "TextWeekTom", tom, new Vector2(0f, 205f), ColumnSize.X - 20f, FlowStyle.ButtonTextSize, FlowStyle.Ink);
-        dialog.Tomorrow = Line(world, "Tomorrow", tom, new Vector2(0f, 155f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.InkSoft);
-        dialog.RawImageWeatherIconTom = Icon(world, "RawImageWeatherIconTom", tom, 130f, new Vector2(0f, 60f));
+        dialog.TextWeekTom = Line(world, "TextWeekTom", tom, new Vector2(0f, 195f), ColumnSize.X - 20f, FlowStyle.ButtonTextSize, FlowStyle.Ink);
+        dialog.Tomorrow = Line(world, "Tomorrow", tom, new Vector2(0f, 148f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.InkSoft);
+        dialog.RawImageWeatherIconTom = Icon(world, "RawImageWeatherIconTom", tom, 120f, new Vector2(0f, 58f));
         dialog.TextWeatherTextTom = Line(world, "TextWeatherTextTom", tom, new Vector2(0f, -30f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.Ink);
-        dialog.TextTempTom = Line(world, "TextTempTom", tom, new Vector2(0f, -85f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.Ink);
-        dialog.TextWindTom = Line(world, "TextWindTom", tom, new Vector2(0f, -135f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
-        dialog.TextHumidityTom = Line(world, "TextHumidityTom", tom, new Vector2(0f, -180f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
-        dialog.TextDataTom = Line(world, "TextDataTom", tom, new Vector2(0f, -222f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
+        dialog.TextTempTom = Line(world, "TextTempTom", tom, new Vector2(0f, -82f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.Ink);
+        dialog.TextWindTom = Line(world, "TextWindTom", tom, new Vector2(0f, -130f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
+        dialog.TextHumidityTom = Line(world, "TextHumidityTom", tom, new Vector2(0f, -172f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
+        dialog.TextDataTom = Line(world, "TextDataTom", tom, new Vector2(0f, -212f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
 
         Transform at = Column(world, c, "ColumnDayAfter", ColumnGap);
-        dialog.TextWeekATom = Line(world, "TextWeekATom", at, new Vector2(0f, 205f), ColumnSize.X - 20f, FlowStyle.ButtonTextSize, FlowStyle.Ink);
-        dialog.TheDayAfterTomorrow = Line(world, "TheDayAfterTomorrow", at, new Vector2(0f, 155f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.InkSoft);
-        dialog.RawImageWeatherIconATom = Icon(world, "RawImageWeatherIconATom", at, 130f, new Vector2(0f, 60f));
+        dialog.TextWeekATom = Line(world, "TextWeekATom", at, new Vector2(0f, 195f), ColumnSize.X - 20f, FlowStyle.ButtonTextSize, FlowStyle.Ink);
+        dialog.TheDayAfterTomorrow = Line(world, "TheDayAfterTomorrow", at, new Vector2(0f, 148f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.InkSoft);
+        dialog.RawImageWeatherIconATom = Icon(world, "RawImageWeatherIconATom", at, 120f, new Vector2(0f, 58f));
         dialog.TextWeatherTextATom = Line(world, "TextWeatherTextATom", at, new Vector2(0f, -30f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.Ink);
-        dialog.TextTempATom = Line(world, "TextTempATom", at, new Vector2(0f, -85f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.Ink);
-        dialog.TextWindATom = Line(world, "TextWindATom", at, new Vector2(0f, -135f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
-        dialog.TextHumidityATom = Line(world, "TextHumidityATom", at, new Vector2(0f, -180f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
-        dialog.TextDataATom = Line(world, "TextDataATom", at, new Vector2(0f, -222f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
+        dialog.TextTempATom = Line(world, "TextTempATom", at, new Vector2(0f, -82f), ColumnSize.X - 20f, FlowStyle.BodySize, FlowStyle.Ink);
+        dialog.TextWindATom = Line(world, "TextWindATom", at, new Vector2(0f, -130f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
+        dialog.TextHumidityATom = Line(world, "TextHumidityATom", at, new Vector2(0f, -172f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
+        dialog.TextDataATom = Line(world, "TextDataATom", at, new Vector2(0f, -212f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
         return root;
     }
 
