@@ -32,6 +32,9 @@ public static class ViewModelBody
     private const float LeanDegrees = 58f;
     private const float Lift = 0.06f;
 
+    // The panels stand at the sides, lower left and right; a little west of the middle the model shows best.
+    private const float WestShift = 0.1f;
+
     /// <summary>Direction from the globe's centre to the stand.</summary>
     public static Vector3 Up => SphereMapping.Direction(StandLatitude, StandLongitude);
 
@@ -47,7 +50,8 @@ public static class ViewModelBody
         Vector3 standUp = (up * MathF.Cos(lean)) + (north * MathF.Sin(lean));
         // The model's front (its -z) towards the camera and down the screen.
         Vector3 front = (up * MathF.Sin(lean)) - (north * MathF.Cos(lean));
-        stand.Transform.LocalPosition = up * (GlobeRadius + Lift);
+        Vector3 east = Vector3.Normalize(Vector3.Cross(up, north));
+        stand.Transform.LocalPosition = (up * (GlobeRadius + Lift)) - (east * WestShift);
         stand.Transform.LocalRotation = Transform.LookRotation(-front, standUp);
         stand.Transform.LocalScale = new Vector3(StandScale);
         string asset = ContentCategories.ViewTemplate(category, viewName);

@@ -22,6 +22,7 @@ public sealed class ViewModelBodyTests
         rig.Script("drag 500 500 700 500 0.5");
 
         Assert.Equal("0 330 0", rig.Probe("view.rotation"));
+        Assert.True(float.TryParse(rig.Probe("view.camera.distance"), System.Globalization.CultureInfo.InvariantCulture, out float distance) && distance > 0f);
     }
 
     [Fact]
