@@ -8,7 +8,7 @@ using Platform.Models;
 using Platform.Rendering;
 
 // Every view model in one picture, each in its own cell seen from the same angle, or (--times) how long
-// reading and building each model takes. Arguments: [--content DIR] [--out FILE.png] [--size WxH] [--times]
+// reading and building each model takes. Arguments: [--content DIR] [--out FILE.png] [--size WxH] [--only TEXT] [--times]
 string content = Path.GetFullPath(Option("--content") ?? "content");
 string output = Option("--out") ?? "/tmp/models/sheet.png";
 string[] size = (Option("--size") ?? "1600x1200").Split('x');
@@ -21,6 +21,10 @@ foreach (string category in categories)
     {
         names.AddRange(Directory.GetFiles(folder, "*.glb").Order(StringComparer.Ordinal).Select(f => $"Prefab_{category}/ViewModel/{Path.GetFileNameWithoutExtension(f)}"));
     }
+}
+if (Option("--only") is { } only)
+{
+    names.RemoveAll(n => !n.Contains(only, StringComparison.Ordinal));
 }
 if (args.Contains("--times"))
 {
