@@ -11,7 +11,7 @@ namespace App.Quiz;
 public sealed class QuizSprites
 {
     /// <summary>Canvas size of an answer button.</summary>
-    public const float Width = 1300f;
+    public const float Width = 1200f;
     public const float Height = 132f;
 
     /// <summary>The right mark's green: brighter than the palette's sea green so it reads as "right" at a glance.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using App.Flow;
 using App.Lang;
 using Platform.Audio;
 using Platform.Core;
@@ -17,7 +16,7 @@ namespace App.Quiz;
 /// sounds, and 1 s later the next question comes; a wrong one is marked and sounds, and 1 s later the
 /// same question comes back unmarked. The next question's number is stored under
 /// <see cref="PreferenceKey"/> after every right answer, so the quiz goes on where the child stopped.
-/// Keys 1, 2, 3 or A, B, C answer; the back key closes the dialog.
+/// Keys 1, 2, 3 or A, B, C answer; the dialog is a modal layer, so the back key closes it first.
 /// </summary>
 public sealed class UIDialogQuestionsAnswers : Component, IPerFrame
 {
@@ -30,7 +29,6 @@ public sealed class UIDialogQuestionsAnswers : Component, IPerFrame
     /// <summary>Seconds a mark stays before the next (or the same) page.</summary>
     public const float MarkSeconds = 1f;
 
-    private Action? previousBackHandler;
     private LanguageConfig? language;
 
     public RectTransform? PanelQuestions;
@@ -98,8 +96,6 @@ public sealed class UIDialogQuestionsAnswers : Component, IPerFrame
         World.SetService(this);
         language = LanguageConfig.Of(World);
         language.LanguageListener += OnLanguageChanged;
-        previousBackHandler = BackButtonClickListener.Of(World)?.BackButtonClick;
-        BackButtonClickListener.Install(World, CloseUI);
         ResetValue();
     }
 
@@ -108,15 +104,6 @@ public sealed class UIDialogQuestionsAnswers : Component, IPerFrame
         if (language != null)
         {
             language.LanguageListener -= OnLanguageChanged;
-        }
-        // Give the back key back to the screen below, unless someone else took it meanwhile.
-        if (BackButtonClickListener.Of(World)?.BackButtonClick == CloseUI)
-        {
-            BackButtonClickListener.Remove(World, CloseUI);
-            if (previousBackHandler != null)
-            {
-                BackButtonClickListener.Install(World, previousBackHandler);
-            }
         }
     }
 

@@ -17,7 +17,8 @@ public static class UIDialogQuestionsAnswersTemplate
     /// <summary>Over the play screen, under the toasts.</summary>
     public const int SortingOrder = 120;
 
-    private static readonly Vector2 CardSize = new(1560f, 940f);
+    // Fits a canvas of the narrowest kind, 1440 units across (4:3 windows).
+    private static readonly Vector2 CardSize = new(1360f, 920f);
 
     public static void Register(World world) => world.Templates.Register(UIDialogQuestionsAnswers.TemplateName, Build);
 
@@ -28,7 +29,7 @@ public static class UIDialogQuestionsAnswersTemplate
         Image card = FlowUi.ModalCard(world, root.Transform, CardSize);
         Transform face = card.Transform;
         float top = CardSize.Y / 2f;
-        FlowUi.Label(world, "TextTitle", face, new Vector2(900f, 90f), new Vector2(-250f, top - 75f), PlayCategoryTitles.Of(world, "QuestionsAnswers").Replace('\n', ' '), FlowStyle.HeadingSize, FlowStyle.Ink, TextAlignment.MiddleLeft);
+        FlowUi.Label(world, "TextTitle", face, new Vector2(800f, 90f), new Vector2(-220f, top - 75f), PlayCategoryTitles.Of(world, "QuestionsAnswers").Replace('\n', ' '), FlowStyle.HeadingSize, FlowStyle.Ink, TextAlignment.MiddleLeft);
         Button close = FlowUi.Round(world, "ButtonCloseUI", face, 96f, new Vector2((CardSize.X / 2f) - 80f, top - 75f), FlowStyle.Danger, "X");
         close.OnClick.AddListener(dialog.CloseUI);
 
@@ -39,6 +40,7 @@ public static class UIDialogQuestionsAnswersTemplate
         dialog.ACRight = world.Assets.Load<AudioClip>("AudioClips/AudioRight");
         dialog.ACError = world.Assets.Load<AudioClip>("AudioClips/AudioWrong");
         root.AddComponent<TextRowLabels>();
+        ModalLayer.Add(root, dialog.CloseUI);
         return root;
     }
 
@@ -47,9 +49,9 @@ public static class UIDialogQuestionsAnswersTemplate
         QuizSprites sprites = QuizSprites.Of(world);
         RectTransform panel = FlowUi.Fill(world, "PanelQuestions", face);
         dialog.PanelQuestions = panel;
-        Image progress = FlowUi.Rounded(world, "Progress", panel.Transform, new Vector2(220f, 70f), new Vector2(460f, (CardSize.Y / 2f) - 75f), FlowStyle.Well, 35f);
+        Image progress = FlowUi.Rounded(world, "Progress", panel.Transform, new Vector2(220f, 70f), new Vector2(370f, (CardSize.Y / 2f) - 75f), FlowStyle.Well, 35f);
         dialog.TextProgress = FlowUi.FillLabel(world, "TextProgress", progress.Transform, "", FlowStyle.BodySize, FlowStyle.InkSoft);
-        Image well = FlowUi.Rounded(world, "QuestionWell", panel.Transform, new Vector2(1400f, 250f), new Vector2(0f, 170f), FlowStyle.Well, 36f);
+        Image well = FlowUi.Rounded(world, "QuestionWell", panel.Transform, new Vector2(1240f, 240f), new Vector2(0f, 165f), FlowStyle.Well, 36f);
         dialog.TextQuestion = FlowUi.FillLabel(world, "TextQuestion", well.Transform, "", 50f, FlowStyle.Ink, TextAlignment.MiddleCenter, 28f);
         dialog.SpriteAnswerA = sprites.AnswerA;
         dialog.SpriteAnswerB = sprites.AnswerB;

@@ -151,13 +151,12 @@ public class QuizDialogTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_quiz_and_gives_the_key_back_to_the_screen_below()
+    public void The_back_key_closes_the_quiz_and_leaves_the_screen_below_its_handler()
     {
         using var quiz = new QuizDialog();
         App.Flow.BackButtonClickListener listener = App.Flow.BackButtonClickListener.Of(quiz.App.World)!;
         Action? below = listener.BackButtonClick;
         quiz.Open();
-        Assert.NotEqual(below, listener.BackButtonClick);
 
         quiz.Script("key Escape\nframes 1\nexpect absent UIDialogQuestionsAnswers(Clone)\nexpect probe quiz.index none");
         Assert.Equal(below, listener.BackButtonClick);
