@@ -27,6 +27,17 @@ public sealed class ViewEdgeTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_view_whose_id_has_capitals_finds_the_row_of_its_lower_case_id()
+    {
+        using var rig = new ViewRig(LanguageType.EN);
+        rig.World.Templates.Register("Prefab_Buildings/ViewModel/Model_Eiffel_Tower", w => ViewModelTemplates.Build(w, "Buildings", "Eiffel_Tower"));
+        rig.Open("Buildings", "Eiffel_Tower");
+        rig.Frames(2);
+        Assert.Equal("VELMO_ModelCreateUI_Standard", rig.Probe("view.panel"));
+        Assert.StartsWith("Eiffel_Tower|Eiffel-EN|", rig.Probe("view.data"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_row_longer_than_ten_columns_is_cut_to_ten_slots_with_a_log_line()
     {
         using var rig = new ViewRig(LanguageType.EN);
