@@ -38,7 +38,7 @@ public sealed class ModelAsset
 
     public IReadOnlyList<AnimationClip> Clips { get; }
 
-    /// <summary>One state per animation beside "idle", or null for a model without animations.</summary>
+    /// <summary>One state per animation beside "idle" and "pose", or null for a model without animations.</summary>
     public AnimatorController? Controller { get; }
 
     /// <summary>Triangles of all parts, each counted once however often a node draws it.</summary>
@@ -117,6 +117,11 @@ public sealed class ModelAsset
             {
                 state.After(1f, IdleState);
             }
+        }
+        // A view switches every model's animator to "pose"; without an animation of its own the model stays as it is.
+        if (controller.GetState(PoseState) is null)
+        {
+            controller.AddState(PoseState).After(1f, IdleState);
         }
         return controller;
     }

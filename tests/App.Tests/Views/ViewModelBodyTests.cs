@@ -18,6 +18,12 @@ public sealed class ViewModelBodyTests
         SceneObject body = Body(rig);
         Assert.True(body.GetComponentsInChildren<MeshRenderer>().Count > 3);
         Assert.NotNull(body.GetComponent<ElementObjManager>());
+        // The opening narration puts the landmark in its pose: a hop that ends where it began.
+        var animator = body.GetComponent<Platform.Animation.Animator>()!;
+        Assert.Equal("pose", animator.CurrentStateName);
+        rig.Frames(60);
+        Assert.Equal("idle", animator.CurrentStateName);
+        Assert.Equal(System.Numerics.Vector3.Zero, body.Transform.GetChild(0).LocalPosition);
 
         rig.Script("drag 500 500 700 500 0.5");
 

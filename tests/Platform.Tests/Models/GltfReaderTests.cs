@@ -165,6 +165,24 @@ public sealed class GltfReaderTests
         Assert.Equal("idle", animator.CurrentStateName);
     }
 
+    [Fact]
+    public void A_model_animated_without_a_pose_gets_an_empty_pose_that_returns_to_idle()
+    {
+        var glb = new GlbFixture();
+        glb.Node(new JsonObject { ["name"] = "Top", ["mesh"] = glb.Triangle(FrontTriangle) });
+        glb.Json["animations"] = new JsonArray(Animation(glb, "idle", "rotation", [0f, 1f], [.. Turn(0f), .. Turn(90f)], "VEC4"));
+        ModelAsset model = GltfReader.Read(glb.Build(), "t");
+        using var t = new TestWorld(ModelsModule.Install);
+        Animator animator = model.Instantiate(t.World, "Model").GetComponent<Animator>()!;
+        t.Frames(1);
+
+        animator.Play("pose");
+        t.Frames(2);
+
+        Assert.Equal("idle", animator.CurrentStateName);
+        Assert.False(t.World.Log.Contains("no state"));
+    }
+
     public static TheoryData<string, Action<GlbFixture>, string> Damaged => new()
     {
         { "outside buffer", g => g.Json["buffers"]!.AsArray().Add(new JsonObject { ["uri"] = "data.bin" }), "outside buffer" },

@@ -35,6 +35,8 @@ public static class Landmarks
     {
         var root = new ModelSpec("Model_" + id);
         Recipes.GetValueOrDefault(id, Temple)(root);
+        // When its narration starts the landmark hops and turns once round, as a child's toy would.
+        root.Animations.Add(new AnimationSpec("pose").Hop(root, new Vector3(0f, 0.12f, 0f), 0.9f).Spin(root, 0.9f));
         return root;
     }
 
