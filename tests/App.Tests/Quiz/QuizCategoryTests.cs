@@ -30,6 +30,30 @@ public class QuizCategoryTests
         screen.Script("wait 4.2\nframes 3\nexpect active ButtonOpenQuiz");
     }
 
+    [Fact]
+    public void The_keyboard_alone_opens_the_quiz_and_answers_with_the_focused_button()
+    {
+        using var screen = new PlayScreen();
+        ChooseQuiz(screen);
+        screen.Script("wait 4.2\nframes 3");
+        TabTo(screen, "ButtonOpenQuiz");
+        screen.Script("key Enter\nframes 2\nexpect probe quiz.page 0");
+
+        string right = "ButtonAnswer" + "ABC"[App.Quiz.UIDialogQuestionsAnswers.instance(screen.World)!.QAAS![0].TheRightAnswer];
+        TabTo(screen, right);
+        screen.Script("key Enter\nexpect probe quiz.index 1\nwait 1.05\nexpect probe quiz.page 1");
+    }
+
+    // Tabs until the element has the focus; the order is the screen's, so the test does not count on it.
+    private static void TabTo(PlayScreen screen, string name)
+    {
+        for (int i = 0; i < 12 && screen.World.Probes.Read("ui.focus") != name; i++)
+        {
+            screen.Script("key-tab\nframes 1");
+        }
+        screen.Script("expect probe ui.focus " + name);
+    }
+
     // The category's page lies off screen on the carousel; its button calls this.
     private static void ChooseQuiz(PlayScreen screen) => screen.Play.PlayActivityUI!.SetARModelType("QuestionsAnswers");
 }
