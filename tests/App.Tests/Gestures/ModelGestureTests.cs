@@ -27,6 +27,23 @@ public sealed class ModelGestureTests
         Assert.Equal(before, model.Transform.LocalRotation);
     }
 
+    [Fact]
+    public void Without_a_pointer_the_arrow_keys_turn_and_tilt_the_model()
+    {
+        using var rig = new GestureRig();
+        SceneObject turned = rig.Add("Turned");
+        turned.AddComponent(new ElementObjManager());
+        SceneObject tilted = rig.Add("Tilted");
+        var tilt = tilted.AddComponent(new RotateXAxisAndScale());
+        rig.App.Frames(1);
+
+        rig.Run("key Left\nkey Left\nkey Down");
+
+        // A press lasts a frame: 90 degrees a second turns 1.5 a press, 60 tilts 1.
+        Assert.Equal(3f, turned.Transform.LocalEulerAngles.Y, 2);
+        Assert.Equal(-1f, tilt.y, 3);
+    }
+
     [Theory]
     [InlineData(400, 50, 1, 20f)]
     [InlineData(100, 700, 2, -80f)]
