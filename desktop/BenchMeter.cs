@@ -24,7 +24,7 @@ internal sealed class BenchMeter
 
     public void FrameEnded() => frameMs[count++] = watch.Elapsed.TotalMilliseconds;
 
-    /// <summary>The line: startup, median and 95th percentile frame time, managed bytes per frame, peak resident memory.</summary>
+    /// <summary>The line: startup, median, 95th percentile and longest frame time, managed bytes per frame, peak resident memory.</summary>
     public string Report(double startupMs)
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
@@ -32,12 +32,13 @@ internal sealed class BenchMeter
         Array.Sort(sorted);
         return string.Format(
             CultureInfo.InvariantCulture,
-            "bench startup_ms={0:F0} frame_ms_median={1:F2} frame_ms_p95={2:F2} alloc_bytes_per_frame={3} peak_rss_mb={4:F1}",
+            "bench startup_ms={0:F0} frame_ms_median={1:F2} frame_ms_p95={2:F2} alloc_bytes_per_frame={3} peak_rss_mb={4:F1} frame_ms_max={5:F2}",
             startupMs,
             Percentile(sorted, 0.5),
             Percentile(sorted, 0.95),
             count == 0 ? 0 : allocated / count,
-            PeakResidentMb());
+            PeakResidentMb(),
+            sorted.Length == 0 ? 0 : sorted[^1]);
     }
 
     /// <summary>Milliseconds from the start of the process until now.</summary>

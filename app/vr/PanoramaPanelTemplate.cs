@@ -21,11 +21,11 @@ public static class PanoramaPanelTemplate
         root.Stretch();
         CommonModelForVRUI panel = root.Owner.AddComponent<CommonModelForVRUI>();
 
-        RectTransform plate = PlayUi.Element(world, "NamePlate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(900f, 110f));
+        RectTransform plate = PlayUi.Element(world, "NamePlate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(740f, 110f));
         PlayUi.Panel(plate, 55f, PlayStyle.Plate);
         panel.TextName = PlayUi.Label(world, "TextName", plate.Transform, "", PlayStyle.TitleSize, Color.White);
 
-        RectTransform hint = PlayUi.Element(world, "HintPlate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -296f), new Vector2(700f, 76f));
+        RectTransform hint = PlayUi.Element(world, "HintPlate", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -296f), new Vector2(640f, 76f));
         PlayUi.Panel(hint, 38f, PlayStyle.Plate);
         panel.TextHint = PlayUi.Label(world, "TextHint", hint.Transform, "", PlayStyle.ButtonTextSize, Color.White);
 

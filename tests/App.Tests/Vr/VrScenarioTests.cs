@@ -39,6 +39,15 @@ public sealed class VrScenarioTests
     }
 
     [Fact]
+    public void The_keyboard_alone_switches_to_the_gyroscope_and_leaves_the_panorama()
+    {
+        using var rig = new VrRig();
+        rig.Face(39.46f, -3.61f);
+        rig.Scenario("open_meadow.script");
+        rig.Scenario("keyboard.script");
+    }
+
+    [Fact]
     public void With_a_real_gyroscope_the_view_opens_following_it_and_two_presses_recalibrate_the_heading()
     {
         var sensor = new SensorGyroscope();
