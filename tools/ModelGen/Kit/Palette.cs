@@ -31,7 +31,6 @@ public static class Palette
     public static readonly Look Snow = Look.Hex("Snow", "FFFFFF");
     public static readonly Look Bronze = Look.Hex("Bronze", "B7743A");
     public static readonly Look Copper = Look.Hex("Copper", "7CC4A4");
-    public static readonly Look Iron = Look.Hex("Iron", "8A6A4A");
     public static readonly Look Glass = Look.Hex("Glass", "9ADCFF");
     public static readonly Look Cloud = Look.Hex("Cloud", "FFFFFF", 0.92f);
 
