@@ -15,14 +15,14 @@ public static class GlbWriter
         var materials = new Dictionary<string, Material>(StringComparer.Ordinal);
         var nodes = new Dictionary<ModelSpec, Node>();
         Add(model, scene.CreateNode(root.Name), root, materials, nodes);
-        foreach (AnimationSpec spec in root.Animations)
+        foreach (AnimationSpec clip in root.Animations)
         {
-            Animation animation = model.CreateAnimation(spec.Name);
-            foreach (var (node, keys) in spec.Rotations)
+            Animation animation = model.CreateAnimation(clip.Name);
+            foreach (var (node, keys) in clip.Rotations)
             {
                 animation.CreateRotationChannel(nodes[node], keys, true);
             }
-            foreach (var (node, keys) in spec.Translations)
+            foreach (var (node, keys) in clip.Translations)
             {
                 animation.CreateTranslationChannel(nodes[node], keys, true);
             }
@@ -30,14 +30,14 @@ public static class GlbWriter
         return model.WriteGLB().ToArray();
     }
 
-    private static void Add(ModelRoot model, Node node, ModelSpec spec, Dictionary<string, Material> materials, Dictionary<ModelSpec, Node> nodes)
+    private static void Add(ModelRoot model, Node node, ModelSpec part, Dictionary<string, Material> materials, Dictionary<ModelSpec, Node> nodes)
     {
-        nodes[spec] = node;
-        node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(spec.Scale, spec.Rotation, spec.Translation);
-        Surface[] surfaces = spec.Geometry.Surfaces.Where(s => s.TriangleCount > 0).ToArray();
+        nodes[part] = node;
+        node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(part.Scale, part.Rotation, part.Translation);
+        Surface[] surfaces = part.Geometry.Surfaces.Where(s => s.TriangleCount > 0).ToArray();
         if (surfaces.Length > 0)
         {
-            Mesh mesh = model.CreateMesh(spec.Name);
+            Mesh mesh = model.CreateMesh(part.Name);
             foreach (Surface surface in surfaces)
             {
                 MeshPrimitive primitive = mesh.CreatePrimitive();
@@ -56,7 +56,7 @@ public static class GlbWriter
             }
             node.Mesh = mesh;
         }
-        foreach (ModelSpec child in spec.Children)
+        foreach (ModelSpec child in part.Children)
         {
             Add(model, node.CreateNode(child.Name), child, materials, nodes);
         }
