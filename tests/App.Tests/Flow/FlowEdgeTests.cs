@@ -93,7 +93,8 @@ public class FlowEdgeTests
         {
             Ok(first.Run("tap ButtonPlay"));
             StepUntil(first, () => first.World.Find(Explanation) != null, "the explanation never showed");
-            Ok(first.Run("tap CancelButton\nwait 2\nexpect scene PlayActivity"));
+            // The back key answers the explanation as its Cancel does.
+            Ok(first.Run("key Escape\nwait 2\nexpect scene PlayActivity\nexpect absent GuiPermissionRequest(Clone)"));
             Assert.Equal(DesktopText.Get(first.World, DesktopText.CameraOff), first.World.Probes.Read("toast"));
             Ok(first.Run("wait 5\nexpect probe toast \"\"\ntap ButtonCategoryBuildings\nwait 12\nexpect probe play.state ARModel"));
         }
