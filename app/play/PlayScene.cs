@@ -48,6 +48,7 @@ public static class PlayScene
         tracking.AddComponent<TrackEarthModelAuto>();
         tracking.AddComponent<CameraAutoFocus>();
         tracking.AddComponent<CameraOffNotice>();
+        world.CreateObject(EarthViewFocus.ObjectName).AddComponent<EarthViewFocus>();
         world.CreateObject("ARTargets").AddComponent<LoadARTargetObject>();
     }
 

@@ -2,5 +2,5 @@ using Platform.Rendering;
 
 namespace Platform.Ui;
 
-/// <summary>An element keyboard focus can reach this frame, with where it shows on the screen.</summary>
-internal readonly record struct FocusCandidate(Selectable Element, Rect Screen);
+/// <summary>An element or focus target keyboard focus can reach this frame, with where it shows on the screen.</summary>
+internal readonly record struct FocusCandidate(object Element, Rect Screen);

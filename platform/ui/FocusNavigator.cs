@@ -10,8 +10,9 @@ namespace Platform.Ui;
 /// buttons, drop-downs and text fields that are drawn and not covered, in reading order (rows top to
 /// bottom, each left to right), staying inside the topmost <see cref="ModalLayer"/>. Enter or Space
 /// activates the focused element, a text field reached this way takes the typing, and Up and Down move
-/// through a drop-down. A mouse press hides the ring. Publishes the probe "ui.focus" (the focused
-/// element's name, or "none").
+/// through a drop-down. Registered <see cref="IFocusTarget"/>s (a 3D view) join the order and take
+/// Enter and the arrows while focused. A mouse press hides the ring. Publishes the probe "ui.focus"
+/// (the focused element's name, or "none").
 /// </summary>
 public sealed class FocusNavigator
 {
@@ -19,6 +20,7 @@ public sealed class FocusNavigator
     private readonly InputSystem input;
     private readonly EventSystem events;
     private readonly List<FocusCandidate> candidates = new();
+    private readonly List<IFocusTarget> targets = new();
     private FocusRing? ring;
 
     internal FocusNavigator(World world, InputSystem input, EventSystem events)
@@ -26,7 +28,7 @@ public sealed class FocusNavigator
         this.world = world;
         this.input = input;
         this.events = events;
-        world.Probes.Publish("ui.focus", () => Focused?.Owner.Name ?? "none");
+        world.Probes.Publish("ui.focus", () => Focused?.Owner.Name ?? FocusedTarget?.Owner.Name ?? "none");
     }
 
     /// <summary>The navigator of a world, or null before <see cref="UiModule.Install"/>.</summary>
@@ -34,6 +36,28 @@ public sealed class FocusNavigator
 
     /// <summary>The element with keyboard focus, or null.</summary>
     public Selectable? Focused { get; private set; }
+
+    /// <summary>The focus target with keyboard focus, or null.</summary>
+    public IFocusTarget? FocusedTarget { get; private set; }
+
+    /// <summary>Lets a focus target take keyboard focus from now on.</summary>
+    public void Add(IFocusTarget target)
+    {
+        if (!targets.Contains(target))
+        {
+            targets.Add(target);
+        }
+    }
+
+    /// <summary>Takes a focus target out of the order (and the focus from it).</summary>
+    public void Remove(IFocusTarget target)
+    {
+        targets.Remove(target);
+        if (FocusedTarget == target)
+        {
+            FocusedTarget = null;
+        }
+    }
 
     /// <summary>Moves the focus to the next element in reading order (the previous one when <paramref name="backwards"/>); from none, to the first (last).</summary>
     public void Move(bool backwards)
@@ -44,9 +68,17 @@ public sealed class FocusNavigator
             SetFocus(null);
             return;
         }
-        int at = IndexOf(Focused);
+        int at = IndexOf((object?)Focused ?? FocusedTarget);
         int next = at < 0 ? (backwards ? candidates.Count - 1 : 0) : (at + (backwards ? -1 : 1) + candidates.Count) % candidates.Count;
-        SetFocus(candidates[next].Element);
+        if (candidates[next].Element is IFocusTarget target)
+        {
+            SetFocus(null);
+            FocusedTarget = target;
+        }
+        else
+        {
+            SetFocus((Selectable)candidates[next].Element);
+        }
     }
 
     /// <summary>Focuses an element when keyboard focus can reach it now.</summary>
@@ -63,6 +95,7 @@ public sealed class FocusNavigator
     /// <summary>Does what a click on the focused element does: presses a button, opens or closes a drop-down, focuses a field.</summary>
     public void Activate()
     {
+        FocusedTarget?.Activate();
         switch (Focused)
         {
             case Button button:
@@ -87,6 +120,10 @@ public sealed class FocusNavigator
         {
             Focused = null;
         }
+        if (FocusedTarget != null && (input.GetMouseButtonDown(Input.MouseButton.Left) || !TryReach(FocusedTarget, out _)))
+        {
+            FocusedTarget = null;
+        }
         bool shift = input.GetKey(KeyCode.LeftShift) || input.GetKey(KeyCode.RightShift);
         if (input.GetKeyDown(KeyCode.Tab))
         {
@@ -100,6 +137,7 @@ public sealed class FocusNavigator
         {
             Arrow(down: input.GetKeyDown(KeyCode.Down));
         }
+        SteerTarget();
         ShowRing();
     }
 
@@ -116,6 +154,21 @@ public sealed class FocusNavigator
         }
     }
 
+    private void SteerTarget()
+    {
+        if (FocusedTarget is null)
+        {
+            return;
+        }
+        var direction = new Vector2(
+            (input.GetKey(KeyCode.Right) ? 1f : 0f) - (input.GetKey(KeyCode.Left) ? 1f : 0f),
+            (input.GetKey(KeyCode.Up) ? 1f : 0f) - (input.GetKey(KeyCode.Down) ? 1f : 0f));
+        if (direction != Vector2.Zero)
+        {
+            FocusedTarget.Steer(direction, world.Time.UnscaledDeltaTime);
+        }
+    }
+
     private void OpenList(Dropdown dropdown)
     {
         dropdown.Show();
@@ -129,13 +182,16 @@ public sealed class FocusNavigator
     private void SetFocus(Selectable? element)
     {
         Focused = element;
+        FocusedTarget = null;
         // A field reached with the keyboard takes the typing; anything else ends an edit in progress.
         events.SetSelected(element is InputField field ? field.Owner : null);
     }
 
     private void ShowRing()
     {
-        if (Focused is null || !TryReach(Focused, out Rect screen))
+        Rect screen = default;
+        bool shown = (Focused != null && TryReach(Focused, out screen)) || (FocusedTarget != null && TryReach(FocusedTarget, out screen));
+        if (!shown)
         {
             if (ring is { IsAlive: true })
             {
@@ -150,7 +206,7 @@ public sealed class FocusNavigator
         ring.Show(screen);
     }
 
-    private int IndexOf(Selectable? element)
+    private int IndexOf(object? element)
     {
         for (int i = 0; element != null && i < candidates.Count; i++)
         {
@@ -172,6 +228,13 @@ public sealed class FocusNavigator
             if (Reachable(items[i].Graphic.Owner) is Selectable element && IndexOf(element) < 0 && TryReach(element, out Rect screen))
             {
                 candidates.Add(new FocusCandidate(element, screen));
+            }
+        }
+        foreach (IFocusTarget target in targets)
+        {
+            if (TryReach(target, out Rect screen))
+            {
+                candidates.Add(new FocusCandidate(target, screen));
             }
         }
         candidates.Sort(static (a, b) => b.Screen.Center.Y.CompareTo(a.Screen.Center.Y));
@@ -208,6 +271,17 @@ public sealed class FocusNavigator
             }
         }
         return null;
+    }
+
+    /// <summary>Whether focus can be on a target now: it shows, no dialog is open and no UI lies over its centre.</summary>
+    private bool TryReach(IFocusTarget target, out Rect screen)
+    {
+        if (!target.Owner.IsAlive || !target.TryGetFocusRect(out screen))
+        {
+            screen = default;
+            return false;
+        }
+        return ModalLayer.Topmost(world) is null && events.RaycastFront(screen.Center) is null;
     }
 
     /// <summary>Whether focus can be on the element now: interactable, drawn, not covered, inside the topmost layer.</summary>
