@@ -44,6 +44,18 @@ public class QuizCategoryTests
         screen.Script("key Enter\nexpect probe quiz.index 1\nwait 1.05\nexpect probe quiz.page 1");
     }
 
+    [Fact]
+    public void Steady_frames_with_the_control_and_the_open_quiz_allocate_nothing()
+    {
+        using var screen = new PlayScreen();
+        ChooseQuiz(screen);
+        screen.Script("wait 4.2\nframes 3\nexpect active ButtonOpenQuiz");
+        Assert.Equal(0, SteadyAllocation.Least(3, () => screen.App.Frames(120)));
+
+        screen.Script("tap ButtonOpenQuiz\nframes 5");
+        Assert.Equal(0, SteadyAllocation.Least(3, () => screen.App.Frames(120)));
+    }
+
     // Tabs until the element has the focus; the order is the screen's, so the test does not count on it.
     private static void TabTo(PlayScreen screen, string name)
     {
