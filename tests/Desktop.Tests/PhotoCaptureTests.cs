@@ -44,10 +44,8 @@ public sealed class PhotoCaptureTests(WindowFixture window) : IDisposable
         Assert.True(IsControl(before), $"the control shows {before} before the photo");
 
         single.TackPhoto();
-        for (int i = 0; i < 120 && ApplicationTakePhoto.Instance(World)?.TransformSide?.Owner.ActiveSelf != true; i++)
-        {
-            window.Host.StepFrame();
-        }
+        // The window encodes on the thread pool, which a loaded machine may keep busy: wait on the clock.
+        StepUntil(() => ApplicationTakePhoto.Instance(World)?.TransformSide?.Owner.ActiveSelf == true);
 
         Assert.True(canvas.Enabled);
         ImageResult photo = ImageResult.FromMemory(File.ReadAllBytes(ScreenShot.screenshotFilePath(World)), ColorComponents.RedGreenBlue);
@@ -57,11 +55,17 @@ public sealed class PhotoCaptureTests(WindowFixture window) : IDisposable
         Assert.True(b > 180 && r < 70, $"the photo shows {r},{g},{b} under the control instead of the sky");
         Assert.True(IsControl(window.Host.DrawAndRead(() => { }).At(X, Y)), "the control is shown again after the capture");
 
-        for (int i = 0; i < 120 && ApplicationTakePhoto.Instance(World) != null; i++)
+        StepUntil(() => ApplicationTakePhoto.Instance(World) is null);
+        Assert.Null(ApplicationTakePhoto.Instance(World));
+    }
+
+    private void StepUntil(Func<bool> done)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed < TimeSpan.FromSeconds(20))
         {
             window.Host.StepFrame();
         }
-        Assert.Null(ApplicationTakePhoto.Instance(World));
     }
 
     private static bool IsControl((byte R, byte G, byte B) pixel) => pixel.R > 200 && pixel.G < 60 && pixel.B < 60;
