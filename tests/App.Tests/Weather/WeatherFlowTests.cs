@@ -35,6 +35,18 @@ public sealed class WeatherFlowTests
     }
 
     [Fact]
+    public void Keyboard_alone_Tab_reaches_the_search_field_typing_and_Enter_search()
+    {
+        using var rig = new WeatherRig();
+        for (int i = 0; i < 12 && rig.Probe("ui.focus") != "theInputField"; i++)
+        {
+            rig.Script("key Tab\nframes 1");
+        }
+
+        rig.Script("expect probe ui.focus theInputField\ntype Tokyo\nkey Enter\nwait-requests 5\nframes 1\nwait-requests 5\nframes 1\nexpect probe weather.dialogs 1\nkey Escape\nframes 2\nexpect probe weather.dialogs 0");
+    }
+
+    [Fact]
     public void The_search_button_searches_and_an_empty_text_does_nothing()
     {
         using var rig = new WeatherRig();

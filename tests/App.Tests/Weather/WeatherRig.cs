@@ -61,9 +61,12 @@ public sealed class WeatherRig : IDisposable
 
     public string Probe(string key) => World.Probes.Read(key) ?? "(no probe)";
 
+    /// <summary>Ends the run; every weather test also fails when any log line of its run holds the key.</summary>
     public void Dispose()
     {
+        IReadOnlyList<string> lines = World.Log.Lines;
         Screen.Dispose();
         Service.Dispose();
+        Assert.DoesNotContain(lines, line => line.Contains(Key, StringComparison.Ordinal));
     }
 }
