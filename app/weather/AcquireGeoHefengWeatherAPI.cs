@@ -26,7 +26,7 @@ public static class AcquireGeoHefengWeatherAPI
             callback(null);
             return;
         }
-        host.StartRoutine(Lookup(host.World, GetURL(host.World, cityName), callback));
+        host.StartRoutine(Lookup(host.World, GetURL(host.World, cityName), cityName, callback));
     }
 
     /// <summary>The lookup address: the city name and the key URL-encoded here, so no text can change the query.</summary>
@@ -37,7 +37,7 @@ public static class AcquireGeoHefengWeatherAPI
         return s.GeoHost + s.LookupPath + "?location=" + Uri.EscapeDataString(cityName) + "&key=" + Uri.EscapeDataString(s.Key) + "&number=1&lang=" + service.LanguageCode;
     }
 
-    private static IEnumerator Lookup(World world, string url, Action<string[]?> callback)
+    private static IEnumerator Lookup(World world, string url, string cityName, Action<string[]?> callback)
     {
         WeatherService service = WeatherService.Of(world);
         WebRequest request = service.Send(url);
@@ -45,6 +45,12 @@ public static class AcquireGeoHefengWeatherAPI
         if (!request.TransferSucceeded)
         {
             world.Log.Warning("error is :" + request.Error);
+            if (service.Kept.FindSearch(cityName) is string[] kept)
+            {
+                // The forecast request that follows fails the same way and shows its message with the kept forecast.
+                callback(kept);
+                yield break;
+            }
             service.Show(WeatherTexts.Busy);
             callback(null);
             yield break;
@@ -53,6 +59,7 @@ public static class AcquireGeoHefengWeatherAPI
         switch (reply.Kind)
         {
             case WeatherReplyKind.Ok when FirstLocation(reply.Body!.RootElement) is string[] found:
+                service.Kept.KeepSearch(cityName, found);
                 callback(found);
                 break;
             case WeatherReplyKind.Ok:

@@ -33,8 +33,16 @@ public sealed class GUIQueryWeather : Component
         }
         if (!World.Device.InternetReachable)
         {
-            // Nothing can be sent; say why instead of a busy message.
-            WeatherService.Of(World).Show(WeatherTexts.NoNetwork);
+            // Nothing can be sent: a city found before opens its kept forecast, which says why; else just the reason.
+            if (WeatherService.Of(World).Kept.FindSearch(city) is string[] kept)
+            {
+                theInputField!.Content = "";
+                QueryWeather(kept);
+            }
+            else
+            {
+                WeatherService.Of(World).Show(WeatherTexts.NoNetwork);
+            }
             return;
         }
         // The lookup URL-encodes the name itself, so any text stays a city name and never changes the query.

@@ -5,9 +5,10 @@ using Platform.Storage;
 namespace App.Weather;
 
 /// <summary>
-/// The last forecast of each place, kept in "weather-forecasts.json" in the data folder (written atomically)
-/// so that a city can still be shown when the service cannot be reached. At most <see cref="Capacity"/>
-/// places are kept, the least recently fetched dropped first. A damaged file is logged and started afresh.
+/// The last forecast of each place and what each typed city was found as, kept in "weather-forecasts.json" in
+/// the data folder (written atomically), so that a city can still be shown when the service cannot be reached.
+/// At most <see cref="Capacity"/> places and as many searches are kept, the least recently fetched place
+/// dropped first. A damaged file is logged and started afresh.
 /// </summary>
 public sealed class WeatherForecastCache
 {
@@ -20,6 +21,7 @@ public sealed class WeatherForecastCache
     private readonly World world;
     private readonly string path;
     private readonly Dictionary<string, ViewModelWeatherData> places = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string[]> searches = new(StringComparer.Ordinal);
 
     public WeatherForecastCache(World world)
     {
@@ -39,9 +41,34 @@ public sealed class WeatherForecastCache
         {
             places.Remove(places.MinBy(p => p.Value.OfflineFrom!.Value).Key);
         }
+        Save();
+    }
+
+    /// <summary>What a typed city was last found as ([name, location id]) when its forecast is kept too, or null.</summary>
+    public string[]? FindSearch(string typed) =>
+        searches.TryGetValue(SearchKey(typed), out string[]? found) && found.Length == 2 && places.ContainsKey(found[1]) ? found : null;
+
+    /// <summary>Keeps what a typed city was found as ([name, location id]) and writes the file.</summary>
+    public void KeepSearch(string typed, string[] found)
+    {
+        string key = SearchKey(typed);
+        searches.Remove(key);
+        searches[key] = found;
+        // The oldest search goes first; a search whose place was dropped is never shown (see FindSearch).
+        while (searches.Count > Capacity)
+        {
+            searches.Remove(searches.Keys.First());
+        }
+        Save();
+    }
+
+    private static string SearchKey(string typed) => typed.Trim().ToLowerInvariant();
+
+    private void Save()
+    {
         try
         {
-            AtomicFile.WriteAllBytes(path, JsonSerializer.SerializeToUtf8Bytes(places, Json));
+            AtomicFile.WriteAllBytes(path, JsonSerializer.SerializeToUtf8Bytes(new KeptWeather(places, searches), Json));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -57,12 +84,19 @@ public sealed class WeatherForecastCache
         }
         try
         {
-            var read = JsonSerializer.Deserialize<Dictionary<string, ViewModelWeatherData>>(File.ReadAllBytes(path));
-            foreach (var (location, data) in read ?? [])
+            KeptWeather? read = JsonSerializer.Deserialize<KeptWeather>(File.ReadAllBytes(path));
+            foreach (var (location, data) in read?.Places ?? [])
             {
                 if (data?.OfflineFrom != null)
                 {
                     places[location] = data;
+                }
+            }
+            foreach (var (typed, found) in read?.Searches ?? [])
+            {
+                if (found is { Length: 2 })
+                {
+                    searches[typed] = found;
                 }
             }
         }

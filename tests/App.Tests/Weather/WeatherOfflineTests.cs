@@ -42,6 +42,34 @@ public sealed class WeatherOfflineTests
     }
 
     [Fact]
+    public void A_typed_city_found_before_opens_its_kept_forecast_without_network_and_when_the_service_is_silent()
+    {
+        using var rig = new WeatherRig();
+        rig.Script("tap theInputField\ntype Paris\nkey Enter\nwait-requests 5\nframes 1\nwait-requests 5\nframes 1\nexpect text TextMessage \"\"\ntap ButtonCloseUI\nframes 2");
+
+        rig.Script("""
+            net off
+            tap theInputField
+            type "  paris "
+            key Enter
+            frames 2
+            expect probe toast 当前网络异常！查询天气请确保网络连接正常！
+            expect probe weather.dialogs 1
+            expect text TextNameCity 巴黎
+            expect text theInputField ""
+            """);
+        Assert.StartsWith("离线，", Shown(rig, "TextMessage"));
+        Assert.Equal(2, rig.Service.Requests.Count);
+        rig.Script("tap ButtonCloseUI\nframes 2\nnet on");
+
+        rig.Service.Reply(FakeWeatherService.LookupPath, new FakeReply { Delay = TimeSpan.FromSeconds(4) });
+        rig.Service.Reply(FakeWeatherService.ForecastPath, new FakeReply { Delay = TimeSpan.FromSeconds(4) });
+        rig.Script("wait 2.5\ntap theInputField\ntype PARIS\nkey Enter\nwait-requests 5\nframes 1\nwait-requests 5\nframes 2\nexpect probe toast 系统忙！请稍后查询！\nexpect probe weather.dialogs 1\nexpect text TextWeekATom 星期一");
+        Assert.StartsWith("离线，", Shown(rig, "TextMessage"));
+        Assert.Equal(4, rig.Service.Requests.Count);
+    }
+
+    [Fact]
     public void A_city_never_fetched_has_nothing_to_show_offline_and_a_not_found_reply_never_uses_the_kept_one()
     {
         using var rig = new WeatherRig();
