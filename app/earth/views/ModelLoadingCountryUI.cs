@@ -51,7 +51,7 @@ public sealed class ModelLoadingCountryUI : ModelLoadingUI
     public override void AddFiles(string?[] data)
     {
         string id = data[0] ?? "";
-        Set(P1TextHeader, data[1]);
+        PanelText.SetFitted(P1TextHeader, data[1]);
         Set(P1TextContent, data[4]);
         PanelPage.Fit(P1TextContent);
         PanelPictures.Show(P1RawImageCountryFlag, PanelPictures.Load(World, "Texture_Humanity/" + id));
@@ -70,7 +70,7 @@ public sealed class ModelLoadingCountryUI : ModelLoadingUI
         Text?[] texts = [P2TextName, P2TextEName, P2TextCapital, P2TextArea, P2TextLanguage, P2TextMoney, P2TextTel];
         for (int i = 0; i < texts.Length; i++)
         {
-            Set(texts[i], i < fields.Length ? fields[i] : "");
+            PanelText.SetFitted(texts[i], i < fields.Length ? fields[i] : "");
         }
         MyAudioClips = NarrationClips.NameOtherDescription(World, EarthCategoryState.Of(World).CurrentModel, id);
     }

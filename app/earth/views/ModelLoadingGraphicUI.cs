@@ -55,13 +55,13 @@ public sealed class ModelLoadingGraphicUI : ModelLoadingUI
             CountriesFlag.Color = flag ? Color.White : new Color(1f, 1f, 1f, 0f);
             PanelPictures.Show(CountriesFlag, flag ? PanelPictures.Load(World, "Texture_Humanity/" + data[6]) : null);
         }
-        Set(CountriesName, flag ? data[5] : "");
+        PanelText.SetFitted(CountriesName, flag ? data[5] : "");
         PanelPictures.Show(ContentTexture, PanelPictures.Load(World, "Texture_" + EarthCategoryState.Of(World).CurrentModel + "/" + id));
-        Set(LocalName, data[1]);
-        Set(TextNonlocalName, data[3]);
+        PanelText.SetFitted(LocalName, data[1]);
+        PanelText.SetFitted(TextNonlocalName, data[3]);
         NonlocalNameBackground?.SetActive(IsVisible(data[3]));
         ButtonNonlocalName?.SetActive(IsVisible(data[3]));
-        Set(TextLocalNamePinyin, data[2]);
+        PanelText.SetFitted(TextLocalNamePinyin, data[2]);
         TextLocalNamePinyin?.Owner.SetActive(IsVisible(data[2]) && !flag);
         Set(ContentText, data[4]);
         PanelPage.Fit(ContentText);

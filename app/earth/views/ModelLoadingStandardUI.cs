@@ -81,11 +81,11 @@ public sealed class ModelLoadingStandardUI : ModelLoadingUI
 
     public override void AddFiles(string?[] data, AudioClip?[] audioClips, Animator? animator)
     {
-        Set(TextName, data[1]);
-        Set(TextBookTitle, data[1]);
-        Set(TextSpell, data[2]);
+        PanelText.SetFitted(TextName, data[1]);
+        PanelText.SetFitted(TextBookTitle, data[1]);
+        PanelText.SetFitted(TextSpell, data[2]);
         TextSpell?.Owner.SetActive(IsVisible(data[2]));
-        Set(TextEnglishName, data[3]);
+        PanelText.SetFitted(TextEnglishName, data[3]);
         bool otherName = IsVisible(data[3]);
         GroupEnglishName?.SetActive(otherName);
         RectTransformButtonUnlocalName?.Owner.SetActive(otherName);

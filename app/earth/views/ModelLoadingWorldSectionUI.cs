@@ -28,8 +28,8 @@ public sealed class ModelLoadingWorldSectionUI : ModelLoadingUI
     {
         string id = data[0] ?? "";
         PanelPictures.Show(TextureArea, PanelPictures.Load(World, "TextureArea/" + id));
-        Set(TextLocalName, data[1]);
-        Set(TextNonlocalName, data[3]);
+        PanelText.SetFitted(TextLocalName, data[1]);
+        PanelText.SetFitted(TextNonlocalName, data[3]);
         if (TextContent != null)
         {
             TextContent.Content = data[4] ?? "";
@@ -52,14 +52,6 @@ public sealed class ModelLoadingWorldSectionUI : ModelLoadingUI
             audioSourceDescript.Clip = clip;
             audioSourceDescript.Play();
             yield return new WaitSeconds((float)clip.Length);
-        }
-    }
-
-    private static void Set(Text? text, string? content)
-    {
-        if (text != null)
-        {
-            text.Content = content ?? "";
         }
     }
 }

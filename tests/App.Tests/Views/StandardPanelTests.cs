@@ -117,4 +117,23 @@ public sealed class StandardPanelTests
         panel = rig.World.FindComponent<ModelLoadingStandardUI>()!;
         Assert.False(panel.TextContent!.Owner.Transform.Parent!.Parent!.Owner.GetComponentInChildren<Scrollbar>(includeInactive: true)!.Owner.ActiveSelf);
     }
+
+    [Fact]
+    public void A_long_name_shrinks_to_stay_on_its_line_and_a_short_one_keeps_its_size()
+    {
+        using var rig = new ViewRig(LanguageType.JP);
+        rig.Content.Table("Data_Buildings_JP.csv", "eiffel_tower,ゴールデン・ゲート・ブリッジ,empty,Golden Gate Bridge,説明。,empty,empty,empty\ngreat_wall,長城,empty,Wall,説明。,empty,empty,empty\n");
+        rig.Open("Buildings", "eiffel_tower");
+        rig.Frames(2);
+        Text name = rig.World.FindComponent<ModelLoadingStandardUI>()!.TextName!;
+        Assert.True(name.FontSize < PanelStyle.NameSize, $"size {name.FontSize}");
+        Assert.True(name.Metrics.MeasureWidth(name.Content, name.FontSize) <= name.RectTransform.Rect.Width);
+        Assert.Equal(1, name.LineCount);
+
+        rig.Play.SetPlayActivityUIState(App.Play.PlayActivityUIState.ARModel);
+        rig.Frames(2);
+        rig.Open("Buildings", "great_wall");
+        rig.Frames(2);
+        Assert.Equal(PanelStyle.NameSize, rig.World.FindComponent<ModelLoadingStandardUI>()!.TextName!.FontSize);
+    }
 }
