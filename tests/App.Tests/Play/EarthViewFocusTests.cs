@@ -24,4 +24,15 @@ public class EarthViewFocusTests
         // Back to the categories: the earth view cannot hold the focus there.
         screen.Script("tap ButtonBackToCategories\nframes 2\nexpect probe ui.focus none");
     }
+
+    [Fact]
+    public void The_earth_view_with_the_focus_ring_on_it_allocates_nothing_per_frame()
+    {
+        using var screen = new PlayScreen();
+        screen.Script("tap ButtonCategoryBuildings\nwait 4.2\nkey-tab\nkey-tab\nkey-tab\nexpect probe ui.focus EarthView\nexpect active FocusRing");
+        screen.App.Frames(300);
+
+        Assert.Equal(0, SteadyAllocation.Least(3, () => screen.App.Frames(300)));
+        Assert.Equal("EarthView", screen.World.Probes.Read("ui.focus"));
+    }
 }
