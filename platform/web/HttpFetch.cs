@@ -50,8 +50,9 @@ internal static class HttpFetch
             }
             request.Arrive((int)response.StatusCode, body, type, null);
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or InvalidDataException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception e)
         {
+            // Anything thrown here would end the whole process from this thread; it is the request's failure instead.
             request.Arrive(0, [], "", Describe(e));
         }
     }
@@ -79,7 +80,8 @@ internal static class HttpFetch
         HttpRequestException h when h.InnerException is IOException or InvalidDataException => "the reply was cut short or damaged: " + Innermost(e),
         HttpRequestException => "no connection: " + Innermost(e),
         IOException => "the reply was cut short: " + Innermost(e),
-        _ => "the request was stopped",
+        OperationCanceledException or ObjectDisposedException => "the request was stopped",
+        _ => "the request failed: " + Innermost(e),
     };
 
     private static string Innermost(Exception e)
