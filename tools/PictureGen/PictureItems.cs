@@ -1,0 +1,55 @@
+namespace PictureGen;
+
+/// <summary>An item hot spot with the view kind its category's settings give it.</summary>
+public sealed record PictureItem(string Category, string Id, double Latitude, double Longitude, string Kind);
+
+/// <summary>
+/// Which items show which pictures, from the hot-spot lists and the view settings: a country view shows a
+/// flag and a map, a world-section view a map, a graphic view its content picture; a standard view none.
+/// </summary>
+public static class PictureItems
+{
+    public const string Country = "Country";
+    public const string WorldSection = "WorldSection";
+    public const string Graphic = "Graphic";
+
+    public static IReadOnlyList<PictureItem> Read(string streamingAssets)
+    {
+        var items = new List<PictureItem>();
+        foreach (string list in Directory.GetFiles(streamingAssets, "HotSpots_*.csv").Order(StringComparer.Ordinal))
+        {
+            string category = Path.GetFileNameWithoutExtension(list)["HotSpots_".Length..];
+            Dictionary<string, string> kinds = Kinds(Path.Combine(streamingAssets, $"ViewModels_{category}.csv"));
+            foreach (string[] row in Rows(list))
+            {
+                if (row.Length < 4 || row[3] != "Icon")
+                {
+                    continue;
+                }
+                string kind = kinds.GetValueOrDefault(row[0]) ?? kinds.GetValueOrDefault("*") ?? "Standard";
+                items.Add(new PictureItem(category, row[0], double.Parse(row[1], System.Globalization.CultureInfo.InvariantCulture),
+                    double.Parse(row[2], System.Globalization.CultureInfo.InvariantCulture), kind));
+            }
+        }
+        return items;
+    }
+
+    private static Dictionary<string, string> Kinds(string settings)
+    {
+        var kinds = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (File.Exists(settings))
+        {
+            foreach (string[] row in Rows(settings))
+            {
+                if (row.Length > 1 && row[1].Length > 0)
+                {
+                    kinds.TryAdd(row[0], row[1]);
+                }
+            }
+        }
+        return kinds;
+    }
+
+    private static IEnumerable<string[]> Rows(string path) =>
+        File.ReadLines(path).Where(l => l.Length > 0 && !l.StartsWith('#')).Select(l => l.Split(',').Select(f => f.Trim()).ToArray());
+}
