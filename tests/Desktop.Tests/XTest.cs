@@ -27,6 +27,24 @@ internal sealed class XTest : IDisposable
     /// <summary>Presses or releases the key of an X keysym (0xff09 is Tab).</summary>
     public void Key(ulong keysym, bool press) => XTestFakeKeyEvent(display, XKeysymToKeycode(display, (nint)keysym), press, 0);
 
+    /// <summary>The window with this title owned by a process, or 0.</summary>
+    public nint FindWindow(int pid, string title) => Desktop.Input.X11.X11WindowFinder.Find(display, pid, title);
+
+    /// <summary>Asks a window to close as a window manager's close button does (WM_DELETE_WINDOW).</summary>
+    public unsafe void Close(nint window)
+    {
+        const int clientMessage = 33;
+        byte* e = stackalloc byte[192];
+        new Span<byte>(e, 192).Clear();
+        *(int*)e = clientMessage;
+        *(nint*)(e + 32) = window;
+        *(nint*)(e + 40) = XInternAtom(display, "WM_PROTOCOLS", false);
+        *(int*)(e + 48) = 32;
+        *(nint*)(e + 56) = XInternAtom(display, "WM_DELETE_WINDOW", false);
+        XSendEvent(display, window, false, 0, (nint)e);
+        XSync(display, false);
+    }
+
     /// <summary>Waits until the server has handled everything sent, so the window's next poll sees it.</summary>
     public void Sync() => XSync(display, false);
 
@@ -40,6 +58,12 @@ internal sealed class XTest : IDisposable
 
     [DllImport(X11)]
     private static extern int XSync(nint display, bool discard);
+
+    [DllImport(X11)]
+    private static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(X11)]
+    private static extern int XSendEvent(nint display, nint window, bool propagate, nint eventMask, nint xevent);
 
     [DllImport(X11)]
     private static extern uint XKeysymToKeycode(nint display, nint keysym);
