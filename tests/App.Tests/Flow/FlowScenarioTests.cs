@@ -21,6 +21,7 @@ public class FlowScenarioTests
     [InlineData("SelectFromPlay.script")]
     [InlineData("EscapeClosesDialogs.script")]
     [InlineData("KeyboardWalk.script")]
+    [InlineData("KeyboardWeatherSearch.script")]
     public void Scenario_passes(string script)
     {
         using var app = new TestApp();
