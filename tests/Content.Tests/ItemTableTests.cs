@@ -134,6 +134,8 @@ public partial class ItemTableTests
         var info = ItemTables.CountryInfo(language);
         var labels = ItemTables.Labels(language);
         var english = ItemTables.Labels("EN");
+        // The second name is the other language's, as the label beside it says: Chinese on the English sheet.
+        var other = ItemTables.Labels(language == "EN" ? "ZH_CN" : "EN");
         var facts = CountryFactsRows.Read().ToDictionary(r => r[1]);
 
         Assert.Empty(info.DuplicateKeys);
@@ -145,8 +147,9 @@ public partial class ItemTableTests
             string[] fields = row[1].Replace("#comma#", ",").Split('@');
             Assert.True(fields.Length == 7 && fields.All(f => f.Length > 0 && f != Empty), $"{where}: {fields.Length} fields, 7 full ones expected");
             Assert.Equal(labels[row[0]][1], fields[0]);
-            Assert.Equal(english[row[0]][1], fields[1]);
-            Assert.True(facts.TryGetValue(fields[1], out string[]? fact), $"{where}: '{fields[1]}' is not a country of the country facts");
+            Assert.Equal(other[row[0]][1], fields[1]);
+            string englishName = english[row[0]][1];
+            Assert.True(facts.TryGetValue(englishName, out string[]? fact), $"{where}: '{englishName}' is not a country of the country facts");
             Assert.True(fields[6] == fact[7].Split("#CUT#")[0], $"{where}: calling code {fields[6]}, the facts say {fact[7]}");
             if (language == "EN")
             {

@@ -118,13 +118,14 @@ function writeCountryInfo() {
   Languages.forEach((language, li) => {
     const rows = ids.map((id) => {
       const c = countries.get(id);
-      const fields = [labels[language].get(id), labels.EN.get(id), c.capital[li], areaText(c.area, language),
+      // The second name is the other language's: English beside Chinese and Japanese, Chinese beside English.
+      const fields = [labels[language].get(id), labels[language === 'EN' ? 'ZH_CN' : 'EN'].get(id), c.capital[li], areaText(c.area, language),
         c.language[li], c.currency[li], c.tel];
       if (fields.some((f) => !f || f.includes('@'))) throw new Error(`${id}: an empty field or an at sign (${language})`);
       return `${id},${fields.join('@').replace(/,/g, '#comma#')}`;
     });
     write(path.join(streamingAssets, `KARDO_LanguageCountryInfo_${language}.csv`),
-      ['# Id,FactSheet: name@English name@capital@area@languages@currency@calling code ("#comma#" is a comma)',
+      ['# Id,FactSheet: name@other-language name@capital@area@languages@currency@calling code ("#comma#" is a comma)',
         '# Written by tools/DataGen from countries.txt; change it there.', ...rows].join('\n') + '\n');
   });
 }
