@@ -36,7 +36,19 @@ public sealed class UrlOpenerTests
         File.SetUnixFileMode(fake, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var opener = new XdgUrlOpener(new Log { EchoToStderr = false }, fake);
 
-        int? exit = await opener.Start(new Uri("https://example.com/a b?q=$(touch x);y"))!;
+        // A script written a moment ago can still be "busy" while a child forked elsewhere in the test run holds it
+        // open, until that child execs: try again for a moment instead of failing on that race.
+        Task<int>? run = null;
+        for (int attempt = 0; attempt < 20 && run is null; attempt++)
+        {
+            if (attempt > 0)
+            {
+                await Task.Delay(50);
+            }
+            run = opener.Start(new Uri("https://example.com/a b?q=$(touch x);y"));
+        }
+        Assert.NotNull(run);
+        int exit = await run;
 
         Assert.Equal(0, exit);
         Assert.Equal(["1", "https://example.com/a%20b?q=$(touch%20x);y"], File.ReadAllLines(record));
