@@ -67,7 +67,7 @@ public class ItemNarrationTests
         Assert.True(problems.IsEmpty, string.Join("\n", problems.Order()));
     }
 
-    private static string Problem(string path)
+    internal static string Problem(string path)
     {
         using var reader = new VorbisReader(path);
         if (reader.Channels != 1 || reader.SampleRate != 22050)

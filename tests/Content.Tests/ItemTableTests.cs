@@ -14,10 +14,11 @@ public partial class ItemTableTests
     private const string Empty = "empty";
 
     // Characters the simplified texts use whose traditional form differs and which traditional text does not write
-    // on its own (ambiguous ones such as 台, 里, 后, 干, 于 or 几 are left out). Taken from these tables' own
+    // on its own (ambiguous ones such as 台, 里, 后, 干, 于, 几, 丑 (the earthly branch), 斗 (北斗), 游 (游泳) or
+    // 群 are left out). Taken from these tables' own
     // simplified rows with opencc; the guard test below holds the list to them.
-    private const string SimplifiedOnly =
-        "东丝两个为丽乐书亚亿从们众会伤伦体侧兰兽内冈写军决冻击剧动区华卢卫却历双发变听吴员园围国图圆圣场块墙处够头奥孙学宽对将尔尘层属屿岛峡带庙开张强战护报挂挡摄敌数无旧时机条来极样桥楼横欧气沟没浅测温游湾滚满点炽烟热爱状狮猫玛环现电画盖砖礼离种积筑类紧红约纪纳纽线组经绕给绿缆罗联脉脚艳苏莱获萨蓝装见观览让许论语说诺贴赛车转轻较边辽达过运还这进远连钟钢铁铜锈镜长门闪间阔阳陆雾顶顿颈颗颜风飞饼马驶鱼鲁鲜鲸鹅";
+    internal const string SimplifiedOnly =
+        "万东丝两个为丽乌乐书买云亚亲亿从们众会传伤伦体侧俭储儿兰养兽内冈写军农决冻净凉击创别剧动劳区华卢卫却历参双变叶号听吴员唤团园围国图圆圣场块坚墙壮声壳壶处备够头奋奥孙学宝实宽对将尔尘尝层属屿岛峡带帮庄庆庙开张弯强归当怀恒惊戏战户扫护报挂挡捞摄敌数无旧时机条来极树样桥楼横欢欧毕气汉汤沟没泼浅测润渐渔温湾湿滚满灵炖点炽烟热爱状狮猎猪猫献玛环现电画盖砖礼离种积称竖筑筝类粮紧红约纪纳纷纹纽线组细织经结绕给绵绿缆网罗联聪肠胧脉脏脚腊腾艳节苏茧莱获萨蓝虫虽蚁蚂蚕蛰蝎装见观览觉认让记许论试诚话语说诺调谨败货贴贵赏赛赢赶跃车轩转软轻较辕边辽达过运还这进远连钟钢钩钳铁铜银锅锈锯镜长门闪问间闷闹闻阔队阳阴阵陆随雾静顶顺顿颈颗颜风飞饭饮饰饱饺饼马驶骄骑鱼鲁鲜鲸鸡鸣鸭鹅鹊麦黄齿龙";
 
     // Mainland wording that Taiwan writes otherwise (雪梨, 澳洲, 紐西蘭, 義大利, 艾菲爾, 聖母峰, 公里, 坎培拉 ...).
     private static readonly string[] MainlandWording = ["悉尼", "澳大利亞", "新西蘭", "意大利", "埃菲爾", "珠穆朗瑪", "千米", "釐米", "堪培拉", "宇航員", "考拉", "迪拜"];
@@ -68,6 +69,8 @@ public partial class ItemTableTests
     [InlineData("WorldSection", "ZH_TW_HK")]
     [InlineData("Universe", "ZH_CN")]
     [InlineData("Universe", "ZH_TW_HK")]
+    [InlineData("Constellation", "ZH_CN")]
+    [InlineData("Constellation", "ZH_TW_HK")]
     public void Pinyin_slots_carry_tone_marks_and_no_characters(string category, string language)
     {
         foreach (string[] row in ItemTables.Data(category, language).Rows)
@@ -77,10 +80,11 @@ public partial class ItemTableTests
                 string where = $"Data_{category}_{language}.csv {row[0]}: '{pinyin}'";
                 Assert.False(Han().IsMatch(pinyin), $"{where} holds Chinese characters");
                 Assert.True(PinyinText().IsMatch(pinyin), $"{where} holds something other than pinyin");
-                // Nearly every syllable carries a mark; only neutral-tone syllables (de, le, zhe ...) go without.
+                // Nearly every syllable carries a mark; only neutral-tone syllables (de, le, zhe, the zi of 狮子座 ...) go
+                // without.
                 int syllables = Han().Matches(text).Count;
                 int marked = pinyin.Count(c => ToneMarks.Contains(c));
-                Assert.True(marked >= syllables * 0.8, $"{where}: {marked} tone marks for {syllables} characters");
+                Assert.True(marked >= Math.Floor(syllables * 0.8), $"{where}: {marked} tone marks for {syllables} characters");
             }
         }
     }
@@ -97,6 +101,8 @@ public partial class ItemTableTests
     [InlineData("Humanity", "china", "shēnghuó zhe")]
     [InlineData("Universe", "mercury", "zhuàn yìquān")]
     [InlineData("Universe", "moon", "rào zhe Dìqiú zhuàn")]
+    [InlineData("Constellation", "orion", "Shēnxiùsì")]
+    [InlineData("Constellation", "aries", "zhǎng zhe")]
     public void Polyphonic_characters_take_the_reading_of_their_sentence(string category, string id, string reading)
     {
         foreach (string language in new[] { "ZH_CN", "ZH_TW_HK" })
@@ -123,7 +129,7 @@ public partial class ItemTableTests
     public void The_simplified_only_characters_do_occur_in_the_simplified_rows()
     {
         // Guards the check above: a character of its list that no simplified row uses would test nothing.
-        string simplified = string.Concat(ItemTables.Categories.SelectMany(c => ItemTables.Data(c, "ZH_CN").Rows).Select(r => r[1] + r[4]));
+        string simplified = string.Concat(ItemTables.Categories.Append("SolarTerms").SelectMany(c => ItemTables.Data(c, "ZH_CN").Rows).Select(r => r[1] + r[4] + r[5]));
         Assert.All(SimplifiedOnly, ch => Assert.Contains(ch, simplified));
     }
 

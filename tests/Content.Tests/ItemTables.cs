@@ -5,7 +5,7 @@ namespace Content.Tests;
 /// <summary>The committed item tables, labels and hot-spot lists of the categories whose icons open content views.</summary>
 public static class ItemTables
 {
-    public static readonly string[] Categories = ["Buildings", "Humanity", "WorldSection", "Universe"];
+    public static readonly string[] Categories = ["Buildings", "Humanity", "WorldSection", "Universe", "Constellation"];
     public static readonly string[] Languages = ["ZH_CN", "ZH_TW_HK", "EN", "JP"];
     public static readonly Dictionary<string, string> VoiceFolder = new() { ["ZH_CN"] = "CN", ["ZH_TW_HK"] = "FT", ["EN"] = "EN", ["JP"] = "JP" };
     public static readonly Dictionary<string, string> VoiceSuffix = new() { ["ZH_CN"] = "cn", ["ZH_TW_HK"] = "ft", ["EN"] = "en", ["JP"] = "jp" };

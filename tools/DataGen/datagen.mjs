@@ -1,6 +1,8 @@
 // Writes, from the hand-written sources in this folder:
 //   content/StreamingAssets/Data_<category>_<language>.csv   one row per hot spot of Buildings, Humanity,
-//                                                             WorldSection and Universe, in four languages
+//                                                             WorldSection, Universe, Constellation and
+//                                                             SolarTerms (the solar terms and the zodiac signs
+//                                                             on that globe), in four languages
 //   content/StreamingAssets/KARDO_LanguageCountryInfo_<language>.csv   the fact sheet of every Humanity country
 //   tools/NarrationGen/texts.tsv                              what each narration clip says, for NarrationGen
 // Options: --repo DIR (another checkout). Files are rewritten only when their content changes.
@@ -11,8 +13,9 @@ import { Languages, readLabels, readHotSpotIds, readTexts, readPairs, csvField, 
 import { markedPinyin, numberedPinyin, usePhraseFixes } from './lib/pinyin.mjs';
 import { toTraditional, toSimplifiedForReading } from './lib/traditional.mjs';
 import { readCountries, checkAgainstFacts, areaText } from './lib/countries.mjs';
+import { Signs, years, elements, rank } from './lib/zodiac.mjs';
 
-const Categories = ['Buildings', 'Humanity', 'WorldSection', 'Universe'];
+const Categories = ['Buildings', 'Humanity', 'WorldSection', 'Universe', 'Constellation'];
 const Empty = 'empty';
 const VoiceFolder = { ZH_CN: 'CN', ZH_TW_HK: 'FT', EN: 'EN', JP: 'JP' };
 const VoiceSuffix = { ZH_CN: 'cn', ZH_TW_HK: 'ft', EN: 'en', JP: 'jp' };
@@ -40,6 +43,7 @@ for (const category of Categories) {
     write(path.join(streamingAssets, `Data_${category}_${language}.csv`), lines.join('\n') + '\n');
   }
 }
+writeSolarTerms();
 writeCountryInfo();
 write(path.join(repo, 'tools', 'NarrationGen', 'texts.tsv'),
   '# clip\tvoice\ttext (written by tools/DataGen)\n' + narration.map((n) => n.join('\t')).join('\n') + '\n');
@@ -51,8 +55,12 @@ function write(file, content) {
 
 // Simplified name -> its words; traditional forms converted word by word with the same fixes.
 function buildProperNames() {
-  const spaced = fs.readFileSync(path.join(here, 'fixes', 'names.txt'), 'utf8').split('\n')
+  const lines = fs.readFileSync(path.join(here, 'fixes', 'names.txt'), 'utf8').split('\n')
     .filter((l) => l.length > 0 && !l.startsWith('#'));
+  // "=" marks a name that is also a common word (雨水 rain water, 牛 an ox): it names its item, but is not
+  // capitalised inside the texts.
+  const spaced = lines.map((l) => l.replace(/^=/, ''));
+  const common = new Set(lines.filter((l) => l.startsWith('=')).map((l) => l.slice(1).replace(/ /g, '')));
   const words = spaced.flatMap((n) => n.split(' '));
   const traditional = new Map(words.map((w, i) => [w, toTraditional(words, twFixes)[i]]));
   const simplifiedMap = new Map(spaced.map((n) => [n.replace(/ /g, ''), n]));
@@ -61,8 +69,9 @@ function buildProperNames() {
   const traditionalSpaced = spaced.map((n) => n.split(' ').map((w) => traditional.get(w)).join(' '));
   const reading = toSimplifiedForReading(traditionalSpaced);
   const traditionalMap = new Map(traditionalSpaced.map((tw, i) => [tw.replace(/ /g, ''), reading[i]]));
-  const readingMap = new Map(reading.map((r) => [r.replace(/ /g, ''), r]));
-  return { ZH_CN: simplifiedMap, ZH_TW_HK: traditionalMap, reading: { ZH_CN: simplifiedMap, ZH_TW_HK: readingMap } };
+  const simplifiedInText = new Map([...simplifiedMap].filter(([k]) => !common.has(k)));
+  const readingInText = new Map(reading.filter((r, i) => !common.has(spaced[i].replace(/ /g, ''))).map((r) => [r.replace(/ /g, ''), r]));
+  return { ZH_CN: simplifiedMap, ZH_TW_HK: traditionalMap, reading: { ZH_CN: simplifiedInText, ZH_TW_HK: readingInText } };
 }
 
 function namePinyin(language, id) {
@@ -104,6 +113,72 @@ function categoryRows(category) {
     }
     return row;
   });
+}
+
+// The SolarTerms globe carries the 24 solar terms and the 12 zodiac signs, each sign at the solar term that
+// starts its month. A solar term's row: name, pinyin, other name, description, custom text, the sun's ecliptic
+// longitude in degrees (the panel computes this year's date from it), description pinyin. A sign's row: name,
+// pinyin, other name, description, earthly branch, its pinyin (its reading in Japanese), the birth years and
+// their elements ("#CUT#" between entries), the sign's rank.
+function writeSolarTerms() {
+  const category = 'SolarTerms';
+  const ids = readHotSpotIds(streamingAssets, category);
+  const signIds = new Set(Signs.map((s) => s.id));
+  const termIds = ids.filter((id) => !signIds.has(id));
+  if (termIds.length !== 24 || ids.length !== 36) throw new Error(`${category}: ${termIds.length} solar terms and ${ids.length - termIds.length} signs`);
+  const terms = readTexts(path.join(here, 'texts', 'SolarTerms.txt'));
+  const signs = readTexts(path.join(here, 'texts', 'Zodiac.txt'));
+  const missing = termIds.filter((id) => !terms.has(id) || !terms.get(id)['CN-custom']).concat(Signs.filter((s) => !signs.has(s.id)).map((s) => s.id));
+  if (missing.length || terms.size !== 24 || signs.size !== 12) throw new Error(`${category}: texts missing for ${missing.join(' ') || '(extra texts)'}`);
+  const source = (id) => (signIds.has(id) ? signs.get(id) : terms.get(id));
+  const cn = ids.flatMap((id) => [source(id).CN, source(id)['CN-custom'] ?? source(id).CN]);
+  const converted = toTraditional(cn, twFixes);
+  const tw = ids.flatMap((id, i) => [source(id).TW ?? converted[2 * i], source(id)['TW-custom'] ?? converted[2 * i + 1]]);
+  const twReading = toSimplifiedForReading(tw);
+  const rows = Object.fromEntries(Languages.map((l) => [l, []]));
+  ids.forEach((id, i) => {
+    const t = source(id);
+    const sign = Signs.find((s) => s.id === id);
+    const spaced = { ZH_CN: [cn[2 * i], cn[2 * i + 1]], ZH_TW_HK: [tw[2 * i], tw[2 * i + 1]] };
+    const reading = { ZH_CN: spaced.ZH_CN, ZH_TW_HK: [twReading[2 * i], twReading[2 * i + 1]] };
+    for (const language of Languages) {
+      const name = labels[language].get(id);
+      if (!name) throw new Error(`${id}: no ${language} label`);
+      const other = labels[language === 'EN' ? 'ZH_CN' : 'EN'].get(id);
+      const chinese = language in spaced;
+      const key = language === 'EN' ? 'EN' : 'JP';
+      const [description, custom] = chinese ? spaced[language].map((x) => x.replace(/ /g, '')) : [t[key], t[`${key}-custom`]];
+      const pinyinOfName = chinese ? namePinyin(language, id) : Empty;
+      const folder = `Voice_${category}_${VoiceFolder[language]}`;
+      const suffix = VoiceSuffix[language];
+      const say = (text) => (chinese ? numberedPinyin(text) : text);
+      const spokenName = say(chinese ? properNames[language].get(name) : name);
+      if (sign) {
+        rows[language].push([id, name, pinyinOfName, other, description, sign.branch,
+          language === 'JP' ? sign.kana : sign.pinyin, years(sign).join('#CUT#'), elements(sign, language).join('#CUT#'), rank(sign, language)]);
+        // The zodiac's clips are Mandarin whatever the interface language.
+        // The name clip says the sign with its branch, as the signs are counted (子鼠, 丑牛 ...).
+        if (language === 'ZH_CN') {
+          narration.push([`zodiacSound/${id}_cn`, Voice[language], say(sign.branch + name)]);
+          narration.push([`zodiacSound/${id}_des_cn`, Voice[language], say(reading[language][0])]);
+        }
+      } else {
+        const longitude = (315 + 15 * termIds.indexOf(id)) % 360;
+        rows[language].push([id, name, pinyinOfName, other, description, custom, String(longitude),
+          chinese ? markedPinyin(reading[language][0], properNames.reading[language]) : Empty]);
+        narration.push([`${folder}/${id}_name_${suffix}`, Voice[language], spokenName]);
+        narration.push([`${folder}/${id}_des_${suffix}`, Voice[language], say(chinese ? reading[language][0] : description)]);
+        narration.push([`${folder}/${id}_cus_${suffix}`, Voice[language], say(chinese ? reading[language][1] : custom)]);
+      }
+    }
+  });
+  for (const language of Languages) {
+    write(path.join(streamingAssets, `Data_${category}_${language}.csv`), [
+      '# Solar term: Id,Name,NamePinyin,OtherName,Description,Custom,SunLongitude,DescriptionPinyin',
+      '# Zodiac sign: Id,Name,NamePinyin,OtherName,Description,EarthlyBranch,BranchPinyin,BirthYears,Elements,Rank',
+      '# Written by tools/DataGen from its texts; change them there.',
+      ...rows[language].map((r) => r.map(csvField).join(','))].join('\n') + '\n');
+  }
 }
 
 function writeCountryInfo() {

@@ -24,7 +24,8 @@ export function readHotSpotIds(streamingAssets, category) {
 
 /**
  * A text source: "[id]" opens an item, then one line per language, "EN ...", "CN ...", "JP ..." and optionally
- * "TW ..." to replace the converted traditional text. "#" lines are comments.
+ * "TW ..." to replace the converted traditional text; the same keys with "-custom" (EN-custom ...) give a second
+ * text, the custom page of a solar term. "#" lines are comments.
  */
 export function readTexts(file) {
   const items = new Map();
@@ -40,8 +41,8 @@ export function readTexts(file) {
       items.set(head[1], current);
       return;
     }
-    const entry = /^(EN|CN|JP|TW) (.+)$/.exec(line);
-    if (!entry || !current) throw new Error(`${where}: expected "[id]" or "EN|CN|JP|TW text"`);
+    const entry = /^((?:EN|CN|JP|TW)(?:-custom)?) (.+)$/.exec(line);
+    if (!entry || !current) throw new Error(`${where}: expected "[id]" or "EN|CN|JP|TW[-custom] text"`);
     if (current[entry[1]]) throw new Error(`${where}: a second ${entry[1]} line`);
     current[entry[1]] = entry[2].trim();
   });
