@@ -5,6 +5,8 @@ namespace IconGen;
 /// <summary>
 /// Solar terms: the year as a dial of 24 marks with the earth in the middle and the sun at the term's place
 /// (its ecliptic longitude, spring equinox to the right, counter-clockwise), on a badge in the season's colour.
+/// The zodiac signs on the same globe: a wheel of the 12 signs on a red badge, the sign's own sector in gold
+/// (the rat at the top, then clockwise).
 /// </summary>
 public sealed class SolarTermPainter : ICategoryPainter
 {
@@ -14,8 +16,15 @@ public sealed class SolarTermPainter : ICategoryPainter
         "qiufen", "hanlu", "shuangjiang", "lidong", "xiaoxue", "daxue", "dongzhi", "xiaohan", "dahan", "lichun", "yushui", "jingzhe",
     ];
 
+    private static readonly string[] Signs = ["rat", "ox", "tiger", "rabbit", "dragon", "snake", "horse", "goat", "monkey", "rooster", "dog", "pig"];
+
     public void Draw(Canvas c, string id)
     {
+        if (Array.IndexOf(Signs, id) is int sign and >= 0)
+        {
+            DrawSign(c, sign);
+            return;
+        }
         int index = Array.IndexOf(Terms, id);
         float longitude = index * 15;
         Badge.Draw(c, index < 0 ? Paint.Hex("6c7a89") : SeasonColour(longitude));
@@ -34,6 +43,30 @@ public sealed class SolarTermPainter : ICategoryPainter
             c.Circle(Paint.White, sun.X, sun.Y, 11);
             c.Circle(Paint.Hex("ffc93c"), sun.X, sun.Y, 8.5f);
         }
+    }
+
+    private static void DrawSign(Canvas c, int sign)
+    {
+        Badge.Draw(c, Paint.Hex("b83227"));
+        var centre = new Vector2(64, 64);
+        Paint gold = Paint.Hex("ffc93c");
+        // The sign's sector: a wedge from the hub to the rim, 30 degrees wide.
+        float from = 90 - (sign * 30) + 15;
+        var wedge = new List<Vector2> { centre };
+        for (int i = 0; i <= 12; i++)
+        {
+            wedge.Add(centre + (Direction(from - (i * 2.5f)) * 40));
+        }
+        c.Fill(gold, wedge.ToArray());
+        c.Ring(Paint.White.WithAlpha(0.85f), 64, 64, 42, 39);
+        for (int i = 0; i < 12; i++)
+        {
+            c.Line(Paint.White.WithAlpha(0.6f), centre + (Direction(105 - (i * 30)) * 14), centre + (Direction(105 - (i * 30)) * 40), 1.5f);
+        }
+        c.Circle(Paint.White, 64, 64, 14);
+        c.Circle(gold, 64, 64, 9);
+        Vector2 mark = centre + (Direction(90 - (sign * 30)) * 48);
+        c.Circle(Paint.White, mark.X, mark.Y, 5);
     }
 
     // Spring from the start of spring (315) to the start of summer (45), and so on.
