@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Text;
-using NVorbis;
 
 namespace Platform.Audio;
 
@@ -89,12 +88,12 @@ public sealed class AudioClip
     {
         try
         {
-            using var reader = new VorbisReader(new MemoryStream(data, writable: false), closeOnDispose: true);
-            return new AudioClip(name, reader.TotalTime.TotalSeconds, reader.SampleRate, reader.Channels, AudioFormat.Ogg, data);
+            (int sampleRate, int channels, double seconds) = OggVorbisHeader.Read(data);
+            return new AudioClip(name, seconds, sampleRate, channels, AudioFormat.Ogg, data);
         }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException or IndexOutOfRangeException)
+        catch (InvalidDataException e)
         {
-            throw new InvalidDataException($"'{name}' is not an Ogg Vorbis file ({e.Message})", e);
+            throw new InvalidDataException($"'{name}' is not a whole Ogg Vorbis file ({e.Message})", e);
         }
     }
 

@@ -52,6 +52,33 @@ public sealed class AudioClipTests
         Assert.Throws<InvalidDataException>(() => AudioClip.Decode([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13], "broken", extension));
     }
 
+    /// <summary>Every Ogg file of the repository: the length read from its pages is the decoder's.</summary>
+    [Fact]
+    public void OggLengthsFromThePagesMatchAFullDecoder()
+    {
+        string[] files = Directory.GetFiles(TestWorld.RepoContentDir, "*.ogg", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        foreach (string file in files)
+        {
+            byte[] bytes = File.ReadAllBytes(file);
+            AudioClip clip = AudioClip.Decode(bytes, file, ".ogg");
+            using var reader = new NVorbis.VorbisReader(new MemoryStream(bytes), closeOnDispose: true);
+            Assert.True(Math.Abs(reader.TotalTime.TotalSeconds - clip.Length) < 0.001, $"{file}: {clip.Length} s, the decoder says {reader.TotalTime.TotalSeconds} s");
+            Assert.Equal((reader.SampleRate, reader.Channels), (clip.SampleRate, clip.Channels));
+        }
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(-200)]
+    public void A_truncated_Ogg_file_is_refused(int keep)
+    {
+        byte[] whole = File.ReadAllBytes(Path.Combine(TestWorld.RepoContentDir, "Resources", "AudioClips", "MusicBG_VELMO.ogg"));
+        byte[] cut = whole[..(keep > 0 ? keep : whole.Length + keep)];
+        var e = Assert.Throws<InvalidDataException>(() => AudioClip.Decode(cut, "music", ".ogg"));
+        Assert.Contains("truncated", e.Message);
+    }
+
     [Fact]
     public void ContentClipsLoadAsAssetsWithTheirLengths()
     {
