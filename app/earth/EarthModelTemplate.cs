@@ -14,7 +14,8 @@ namespace App.Earth;
 /// while the earth model is on view), the collector of the category models (hidden until the earth model
 /// is shown) and the parent of the content view. The skins' and highlights' pictures are not made here:
 /// the earth model and its territory fill them in before they first show, which keeps the app's start
-/// free of decoding two 2048 x 1024 pictures nobody sees yet.
+/// free of decoding two 2048 x 1024 pictures nobody sees yet; the continents' hit masks likewise load as
+/// the play screen opens.
 /// </summary>
 public static class EarthModelTemplate
 {
@@ -46,19 +47,19 @@ public static class EarthModelTemplate
         var renderers = new MeshRenderer?[continents.Length];
         for (int i = 0; i < continents.Length; i++)
         {
-            Texture2D? mask = world.Assets.Load<Texture2D>(continents[i].MaskAsset);
-            var collider = new SphereCollider { Radius = Radius };
-            if (mask != null)
+            // Off until the play screen loads its mask (ContinentHitMask); a continent without one stays off.
+            bool hasMask = world.Assets.Exists(continents[i].MaskAsset);
+            SceneObject continent = world.CreateObject(continents[i].ColliderName, colliders.Transform);
+            continent.AddComponent(new SphereCollider { Radius = Radius, Enabled = false });
+            if (hasMask)
             {
-                collider.Mask = new HitMask(mask, 128);
+                continent.AddComponent(new ContinentHitMask { MaskAsset = continents[i].MaskAsset });
             }
             else
             {
-                // Without its mask the collider would claim the whole globe; leave it out.
-                collider.Enabled = false;
+                world.Log.Warning($"continent mask {continents[i].MaskAsset} is missing; {continents[i].ColliderName} takes no taps");
             }
-            world.CreateObject(continents[i].ColliderName, colliders.Transform).AddComponent(collider);
-            renderers[i] = mask is null ? null : Highlight(world, highlights, continents[i].HighlightName, sphere);
+            renderers[i] = hasMask ? Highlight(world, highlights, continents[i].HighlightName, sphere) : null;
         }
         territory.MeshRendererAsiaHighLighting = renderers[0];
         territory.MeshRendererAfricaHighLighting = renderers[1];

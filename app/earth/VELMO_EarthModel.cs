@@ -123,9 +123,14 @@ public sealed class VELMO_EarthModel : Component
     /// <summary>Handler of the play-screen state (see the type's summary for what each state does).</summary>
     public void SetUIState(PlayActivityUIState uiState)
     {
-        // The skins get their pictures on entry into the play screen, before the globe can first show.
+        // The skins get their pictures and the continents their hit masks on entry into the play screen,
+        // before the globe can first show or take a tap.
         ApplyEditionTexture();
         ApplyTransparentTexture();
+        foreach (ContinentHitMask mask in Owner.GetComponentsInChildren<ContinentHitMask>(includeInactive: true))
+        {
+            mask.Ensure();
+        }
         switch (uiState)
         {
             case PlayActivityUIState.SelectModel:
