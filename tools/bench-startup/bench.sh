@@ -64,10 +64,14 @@ SCRIPT
 seed "$work/data"
 app_line=$(dotnet "$app" --data-dir "$work/data" --script "$work/play.script" --bench-frames 120 2>/dev/null | grep '^bench ')
 plain_line=$(dotnet "$plain" --content content --frames 600 2>/dev/null)
+empty_rss=$(dotnet "$plain" --empty --frames 600 2>/dev/null | field peak_rss_mb)
 app_rss=$(echo "$app_line" | field peak_rss_mb)
 plain_rss=$(echo "$plain_line" | field peak_rss_mb)
 
 echo "load average: $(cut -d' ' -f1-3 /proc/loadavg) on $(nproc) cores"
 echo "start-up to the first frame, medians of $pairs interleaved rounds: app ${am} ms, plain empty ${em} ms (ratio $(awk "BEGIN {printf \"%.2f\", $am / $em}")), plain yardstick ${pm} ms (ratio $(awk "BEGIN {printf \"%.2f\", $am / $pm}"))"
 echo "play screen: $app_line"
-echo "peak memory: app ${app_rss} MB on the play screen, plain yardstick ${plain_rss} MB, ratio $(awk "BEGIN {printf \"%.2f\", $app_rss / $plain_rss}")"
+textures=$(echo "$app_line" | field texture_mb)
+echo "peak memory: app ${app_rss} MB on the play screen with ${textures} MB of textures in use;" \
+  "plain empty ${empty_rss} MB (ratio $(awk "BEGIN {printf \"%.2f\", $app_rss / $empty_rss}"))," \
+  "plain yardstick ${plain_rss} MB (ratio $(awk "BEGIN {printf \"%.2f\", $app_rss / $plain_rss}"))"
