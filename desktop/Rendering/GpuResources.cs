@@ -7,7 +7,10 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// The GPU copies of the render model's meshes and textures, made on first draw and kept until the
-/// renderer is disposed or the texture is released; a texture whose pixels changed is uploaded again. A
+/// renderer is disposed, the texture is released or the copy has not been drawn for
+/// <see cref="KeepUnusedFrames"/> frames (screens make new pictures and meshes each time they open, and
+/// the old copies would otherwise stay on the GPU, their managed pixels alive with them, for the whole
+/// session; drawn again, a copy is uploaded again). A texture whose pixels changed is uploaded again. A
 /// texture with a placeholder goes up in strips of at most <see cref="StripBytes"/>, one a frame, with its
 /// placeholder drawn until the last strip is up, so a panorama never stalls a frame.
 /// </summary>
@@ -15,11 +18,18 @@ internal sealed unsafe class GpuResources : IDisposable
 {
     private const int MaxIndexedVertices = ushort.MaxValue;
 
+    /// <summary>Frames a copy may go undrawn before it is released (10 s at 60 frames a second).</summary>
+    public const int KeepUnusedFrames = 600;
+
+    private const int SweepEvery = 60;
+
     /// <summary>Most bytes of a texture uploaded in one frame when it goes up in strips.</summary>
     public const int StripBytes = 2 * 1024 * 1024;
 
-    private readonly Dictionary<PlatformMesh, Mesh> meshes = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<PlatformTexture, (Texture2D Gpu, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<PlatformMesh, GpuCopy<Mesh>> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<PlatformTexture, GpuCopy<Texture2D>> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly List<PlatformMesh> unusedMeshes = new();
+    private readonly List<PlatformTexture> unusedTextures = new();
 
     // Textures going up in strips: the next row to upload and the frame of the last strip.
     private readonly Dictionary<PlatformTexture, (Texture2D Gpu, int NextRow, long Frame)> uploading = new(ReferenceEqualityComparer.Instance);
@@ -45,21 +55,32 @@ internal sealed unsafe class GpuResources : IDisposable
 
     public Mesh MeshOf(PlatformMesh mesh)
     {
-        if (!meshes.TryGetValue(mesh, out Mesh gpu))
+        if (!meshes.TryGetValue(mesh, out GpuCopy<Mesh>? copy))
         {
-            gpu = Upload(mesh);
-            meshes[mesh] = gpu;
+            copy = new GpuCopy<Mesh>(Upload(mesh), 0);
+            meshes[mesh] = copy;
         }
-        return gpu;
+        copy.LastDrawn = frame;
+        return copy.Gpu;
     }
 
-    /// <summary>Counts frames, so a texture going up in strips sends one strip a frame.</summary>
-    public void NextFrame() => frame++;
+    /// <summary>
+    /// Counts frames, so a texture going up in strips sends one strip a frame; now and then releases the
+    /// copies not drawn for <see cref="KeepUnusedFrames"/> frames.
+    /// </summary>
+    public void NextFrame()
+    {
+        frame++;
+        if (frame % SweepEvery == 0)
+        {
+            ReleaseUnused();
+        }
+    }
 
     /// <summary>Frees the GPU copy of a texture (also one still going up); the next draw uploads it anew.</summary>
     public void Release(PlatformTexture texture)
     {
-        if (textures.Remove(texture, out (Texture2D Gpu, int Version) done))
+        if (textures.Remove(texture, out GpuCopy<Texture2D>? done))
         {
             Raylib.UnloadTexture(done.Gpu);
         }
@@ -75,17 +96,18 @@ internal sealed unsafe class GpuResources : IDisposable
         {
             return TextureOf(placeholder);
         }
-        if (textures.TryGetValue(texture, out (Texture2D Gpu, int Version) entry))
+        if (textures.TryGetValue(texture, out GpuCopy<Texture2D>? copy))
         {
-            if (entry.Version != texture.Version)
+            if (copy.Version != texture.Version)
             {
                 fixed (byte* pixels = texture.Pixels)
                 {
-                    Raylib.UpdateTexture(entry.Gpu, pixels);
+                    Raylib.UpdateTexture(copy.Gpu, pixels);
                 }
-                textures[texture] = (entry.Gpu, texture.Version);
+                copy.Version = texture.Version;
             }
-            return entry.Gpu;
+            copy.LastDrawn = frame;
+            return copy.Gpu;
         }
         Texture2D gpu;
         fixed (byte* pixels = texture.Pixels)
@@ -95,7 +117,7 @@ internal sealed unsafe class GpuResources : IDisposable
         }
         Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
-        textures[texture] = (gpu, texture.Version);
+        textures[texture] = new GpuCopy<Texture2D>(gpu, texture.Version) { LastDrawn = frame };
         return gpu;
     }
 
@@ -127,8 +149,46 @@ internal sealed unsafe class GpuResources : IDisposable
             return false;
         }
         uploading.Remove(texture);
-        textures[texture] = (state.Gpu, texture.Version);
+        textures[texture] = new GpuCopy<Texture2D>(state.Gpu, texture.Version) { LastDrawn = frame };
         return true;
+    }
+
+    private void ReleaseUnused()
+    {
+        long before = frame - KeepUnusedFrames;
+        foreach ((PlatformMesh mesh, GpuCopy<Mesh> copy) in meshes)
+        {
+            if (copy.LastDrawn < before)
+            {
+                unusedMeshes.Add(mesh);
+            }
+        }
+        foreach (PlatformMesh mesh in unusedMeshes)
+        {
+            Raylib.UnloadMesh(meshes[mesh].Gpu);
+            meshes.Remove(mesh);
+        }
+        unusedMeshes.Clear();
+        foreach ((PlatformTexture texture, GpuCopy<Texture2D> copy) in textures)
+        {
+            if (copy.LastDrawn < before)
+            {
+                unusedTextures.Add(texture);
+            }
+        }
+        // A texture left half uploaded in strips (no longer drawn) goes too.
+        foreach ((PlatformTexture texture, (Texture2D Gpu, int NextRow, long Frame) state) in uploading)
+        {
+            if (state.Frame < before)
+            {
+                unusedTextures.Add(texture);
+            }
+        }
+        foreach (PlatformTexture texture in unusedTextures)
+        {
+            Release(texture);
+        }
+        unusedTextures.Clear();
     }
 
     private static Mesh Upload(PlatformMesh source)
@@ -165,13 +225,13 @@ internal sealed unsafe class GpuResources : IDisposable
 
     public void Dispose()
     {
-        foreach (Mesh mesh in meshes.Values)
+        foreach (GpuCopy<Mesh> mesh in meshes.Values)
         {
-            Raylib.UnloadMesh(mesh);
+            Raylib.UnloadMesh(mesh.Gpu);
         }
-        foreach ((Texture2D gpu, _) in textures.Values)
+        foreach (GpuCopy<Texture2D> texture in textures.Values)
         {
-            Raylib.UnloadTexture(gpu);
+            Raylib.UnloadTexture(texture.Gpu);
         }
         foreach ((Texture2D gpu, _, _) in uploading.Values)
         {
