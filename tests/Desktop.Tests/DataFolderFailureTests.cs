@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace Desktop.Tests;
 
 /// <summary>The executable given a data folder it cannot use: a clear message and its own exit code, no stack trace.</summary>
+[Collection(AppProcessCollection.Name)]
 public class DataFolderFailureTests
 {
     public static TheoryData<string, string[]> Runs => new()

@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace Desktop.Tests;
 
 /// <summary>run.sh and scripts/with-display.sh, run in a copy of their folders with stand-ins where a real run would install or build the app.</summary>
+[Collection(AppProcessCollection.Name)]
 public class LaunchScriptTests
 {
     private static string RepoRoot

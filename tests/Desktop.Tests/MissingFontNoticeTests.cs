@@ -4,6 +4,7 @@ using Platform.Rendering;
 namespace Desktop.Tests;
 
 /// <summary>The app in its own window with fontconfig finding no font at all, as on a machine without CJK fonts.</summary>
+[Collection(AppProcessCollection.Name)]
 public class MissingFontNoticeTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using System.Text.RegularExpressions;
 namespace Desktop.Tests;
 
 /// <summary>The app in its own window, opening and leaving the play screen: the GPU's textures stay flat.</summary>
+[Collection(AppProcessCollection.Name)]
 public sealed class WindowVisitSoakTests
 {
     [Fact]
