@@ -18,6 +18,8 @@ public static class ViewsModule
         CountryPanelTemplate.Register(world);
         GraphicPanelTemplate.Register(world);
         WorldSectionPanelTemplate.Register(world);
+        SolarTermsPanelTemplate.Register(world);
+        ZodiacPanelTemplate.Register(world);
         ObserverTemplate.Register(world);
         ViewModelTemplates.RegisterAll(world);
         world.Probes.Publish("view.panel", () => Loader(world)?.GO_UI is { IsAlive: true } panel ? panel.Name.Replace(TemplateRegistry.CloneSuffix, "", StringComparison.Ordinal) : "none");
@@ -25,6 +27,7 @@ public static class ViewsModule
         world.Probes.Publish("audio.voice", () => Voice(world));
         world.Probes.Publish("view.camera", () => Loader(world)?.GO_Camera is { IsAlive: true } ? "true" : "false");
         ViewModelProbes.Publish(world);
+        SolarTermProbes.Publish(world);
     }
 
     private static ModelLoading? Loader(World world) => world.FindComponent<ModelLoading>();

@@ -34,6 +34,7 @@ public sealed class ViewContentFixture : IDisposable
         WriteCountryFacts();
         WriteClips();
         WritePictures();
+        CalendarFixture.Write(this);
     }
 
     /// <summary>The content folder (holding Resources/ and StreamingAssets/).</summary>
@@ -87,7 +88,7 @@ public sealed class ViewContentFixture : IDisposable
         foreach (string entry in Directory.EnumerateFileSystemEntries(repoResources))
         {
             string name = Path.GetFileName(entry);
-            if (name.StartsWith("Voice_", StringComparison.Ordinal) || name.StartsWith("Texture", StringComparison.Ordinal) || name == "effectSound")
+            if (name.StartsWith("Voice_", StringComparison.Ordinal) || name.StartsWith("Texture", StringComparison.Ordinal) || name is "effectSound" or "zodiacSound" or "zodiacIcon" or "Sky")
             {
                 continue;
             }
@@ -179,7 +180,8 @@ public sealed class ViewContentFixture : IDisposable
         Picture("Texture_Universe", "mars", 64, 48, (200, 90, 60));
     }
 
-    private void Picture(string folder, string name, int width, int height, (byte R, byte G, byte B) colour)
+    /// <summary>Writes a plain JPEG of one colour under Resources.</summary>
+    public void Picture(string folder, string name, int width, int height, (byte R, byte G, byte B) colour)
     {
         var rgb = new byte[width * height * 3];
         for (int i = 0; i < rgb.Length; i += 3)
@@ -190,8 +192,8 @@ public sealed class ViewContentFixture : IDisposable
         File.WriteAllBytes(Path.Combine(Resources, folder, name + ".jpg"), JpegEncoding.Encode(new ScreenPixels(width, height, rgb)));
     }
 
-    // 8 kHz, 8-bit mono silence: exactly the given length.
-    private static byte[] Silence(double seconds)
+    /// <summary>8 kHz, 8-bit mono silence: exactly the given length.</summary>
+    public static byte[] Silence(double seconds)
     {
         int samples = (int)Math.Round(seconds * 8000);
         using var stream = new MemoryStream();
