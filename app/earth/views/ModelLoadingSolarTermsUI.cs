@@ -38,6 +38,9 @@ public sealed class ModelLoadingSolarTermsUI : TwoStatePanel
 
     public SceneObject? PageCustom;
 
+    /// <summary>The custom tab; the description tab is <see cref="TwoStatePanel.ButtonInfo"/>.</summary>
+    public Button? ButtonCustom;
+
     /// <summary>The date again under the title of state B.</summary>
     public Text? DayInBook;
 
@@ -106,5 +109,14 @@ public sealed class ModelLoadingSolarTermsUI : TwoStatePanel
     {
         PageInfo?.SetActive(info);
         PageCustom?.SetActive(!info);
+        // The tab of the page shown stands out.
+        if (ButtonInfo?.Owner.GetComponent<Image>() is { } infoFace)
+        {
+            infoFace.Color = info ? PanelStyle.Sky : PanelStyle.Well;
+        }
+        if (ButtonCustom?.Owner.GetComponent<Image>() is { } customFace)
+        {
+            customFace.Color = info ? PanelStyle.Well : PanelStyle.Sky;
+        }
     }
 }

@@ -13,8 +13,8 @@ namespace App.Earth.Views;
 public static class SolarTermsPanelTemplate
 {
     private const float Width = 720f;
-    private const float TabsY = -200f;
-    private const float PagesTop = 260f;
+    private const float TabsY = -232f;
+    private const float PagesTop = 300f;
     private static readonly Vector2 PictureSize = new(400f, 300f);
 
     public static void Register(World world) => world.Templates.Register(ViewNames.PanelTemplate(ViewModelType.SolarTerms), Build);
@@ -36,7 +36,7 @@ public static class SolarTermsPanelTemplate
         panel.Title = TwoStatePanelTemplate.Line(world, "Title", b.Transform, -20f, Width - 80f, 90f, PanelStyle.TitleSize, PanelStyle.Ink);
         panel.DayInBook = TwoStatePanelTemplate.Line(world, "DayInBook", b.Transform, -112f, Width - 80f, 60f, PanelStyle.OtherNameSize, PanelStyle.Primary);
         panel.ButtonInfo = TwoStatePanelTemplate.Tab(world, "ButtonSetInfoModeInfo", b.Transform, -140f, TabsY, 22, panel.SetInfoModeInfo);
-        TwoStatePanelTemplate.Tab(world, "ButtonSetInfoModeCustom", b.Transform, 140f, TabsY, 13, panel.SetInfoModeCustom);
+        panel.ButtonCustom = TwoStatePanelTemplate.Tab(world, "ButtonSetInfoModeCustom", b.Transform, 140f, TabsY, 13, panel.SetInfoModeCustom);
 
         RectTransform pages = FlowUi.Fill(world, "Pages", b.Transform);
         pages.Stretch(48f, 36f, 36f, PagesTop);

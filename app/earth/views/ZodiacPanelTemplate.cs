@@ -17,7 +17,7 @@ public static class ZodiacPanelTemplate
 
     private const float Width = 1040f;
     private const float ListWidth = 300f;
-    private const float ListTop = 250f;
+    private const float ListTop = 290f;
     private const float ListRow = 84f;
     private const float PictureSide = 200f;
 
@@ -43,7 +43,7 @@ public static class ZodiacPanelTemplate
         RectTransform b = TwoStatePanelTemplate.StateB(world, panel, Width);
         panel.EarthlyBranch = TwoStatePanelTemplate.Line(world, "EarthlyBranch", b.Transform, -20f, Width - 80f, 110f, PanelStyle.NameSize, PanelStyle.Ink);
         panel.EBPinyin = TwoStatePanelTemplate.Line(world, "EBPinyin", b.Transform, -130f, Width - 80f, 56f, PanelStyle.PinyinSize, PanelStyle.InkSoft);
-        panel.ButtonInfo = TwoStatePanelTemplate.Tab(world, "ButtonSetInfoModeInfo", b.Transform, 0f, -226f, 22, panel.SetInfoModeInfo);
+        panel.ButtonInfo = TwoStatePanelTemplate.Tab(world, "ButtonSetInfoModeInfo", b.Transform, 0f, -242f, 22, panel.SetInfoModeInfo);
 
         RectTransform lists = PanelUi.At(world, "Lists", b.Transform, new Vector2(1f, 1f), new Vector2(-40f, -ListTop - 20f), new Vector2(ListWidth, ListRow * ListPlaces));
         panel.Birth = new Text?[ListPlaces];
