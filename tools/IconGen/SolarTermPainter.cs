@@ -5,8 +5,8 @@ namespace IconGen;
 /// <summary>
 /// Solar terms: the year as a dial of 24 marks with the earth in the middle and the sun at the term's place
 /// (its ecliptic longitude, spring equinox to the right, counter-clockwise), on a badge in the season's colour.
-/// The zodiac signs on the same globe: a wheel of the 12 signs on a red badge, the sign's own sector in gold
-/// (the rat at the top, then clockwise).
+/// The zodiac signs on the same globe: a wheel of the 12 signs on a plum badge (unlike any season's colour), the
+/// sign's own sector in gold (the rat at the top, then clockwise).
 /// </summary>
 public sealed class SolarTermPainter : ICategoryPainter
 {
@@ -47,7 +47,7 @@ public sealed class SolarTermPainter : ICategoryPainter
 
     private static void DrawSign(Canvas c, int sign)
     {
-        Badge.Draw(c, Paint.Hex("b83227"));
+        Badge.Draw(c, Paint.Hex("6b2d6e"));
         var centre = new Vector2(64, 64);
         Paint gold = Paint.Hex("ffc93c");
         // The sign's sector: a wedge from the hub to the rim, 30 degrees wide.
