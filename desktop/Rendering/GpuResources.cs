@@ -28,8 +28,9 @@ internal sealed unsafe class GpuResources : IDisposable
 
     private readonly Dictionary<PlatformMesh, GpuCopy<Mesh>> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<PlatformTexture, GpuCopy<Texture2D>> textures = new(ReferenceEqualityComparer.Instance);
-    private readonly List<PlatformMesh> unusedMeshes = new();
-    private readonly List<PlatformTexture> unusedTextures = new();
+    // Sized ahead so that the sweeps of a steady screen allocate nothing.
+    private readonly List<PlatformMesh> unusedMeshes = new(64);
+    private readonly List<PlatformTexture> unusedTextures = new(64);
 
     // Textures going up in strips: the next row to upload and the frame of the last strip.
     private readonly Dictionary<PlatformTexture, (Texture2D Gpu, int NextRow, long Frame)> uploading = new(ReferenceEqualityComparer.Instance);
