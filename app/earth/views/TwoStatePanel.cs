@@ -1,6 +1,5 @@
 using System.Numerics;
 using App.Audio;
-using App.Lang;
 using App.Motion;
 using App.Play;
 using Platform.Audio;
@@ -40,9 +39,7 @@ public abstract class TwoStatePanel : ModelLoadingUI
     public Sprite? SpriteBookClose;
     public Button? ButtonInfo;
 
-    private string category = "";
-    private string?[] row = [];
-    private LanguageConfig? subscribed;
+    private readonly PanelRows rows = new();
 
     /// <summary>Anchored position of the open state B.</summary>
     public abstract Vector2 OpenPosition { get; }
@@ -52,8 +49,7 @@ public abstract class TwoStatePanel : ModelLoadingUI
 
     public override void AddFiles(string?[] data)
     {
-        row = data;
-        category = EarthCategoryState.Of(World).CurrentModel;
+        rows.Keep(World, data, FillTexts);
         FillTexts(data);
         LoadMedia(data[0] ?? "");
         SetInfoModeInfo();
@@ -151,34 +147,5 @@ public abstract class TwoStatePanel : ModelLoadingUI
         }
     }
 
-    protected override void OnSetUp()
-    {
-        subscribed = LanguageConfig.Of(World);
-        subscribed.LanguageListener += Refill;
-    }
-
-    protected override void OnTearDown()
-    {
-        if (subscribed != null)
-        {
-            subscribed.LanguageListener -= Refill;
-            subscribed = null;
-        }
-    }
-
-    private void Refill(LanguageType language)
-    {
-        if (row.Length == 0 || row[0] is not { } id || LanguageTypeData.Of(World).GetData(category, id) is not { } fresh)
-        {
-            return;
-        }
-        var data = new string?[ModelLoading.DataSlots];
-        data[0] = id;
-        for (int i = 1; i < fresh.Length && i < data.Length; i++)
-        {
-            data[i] = fresh[i];
-        }
-        row = data;
-        FillTexts(data);
-    }
+    protected override void OnTearDown() => rows.Release();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using App.Earth.Icons;
+using App.Earth.Views.Sky;
 using App.Lang;
 using Platform.Core;
 using Platform.Rendering;
@@ -47,22 +48,43 @@ public static class ViewModelTemplates
         string viewName = IconNames.ModelPrefix + id;
         ViewModelSettings settings = ViewModelSettings.Of(world, category, id);
         SceneObject root = world.CreateObject(viewName);
+        if (settings.Kind == ViewModelType.Constellation)
+        {
+            return BuildSky(world, root, id);
+        }
         ModelLoading loader = settings.Kind == ViewModelType.Standard
             ? root.AddComponent(new ModelLoadingStandard { AudioClipCount = settings.AudioClipCount })
             : root.AddComponent<ModelLoading>();
         loader.m_ViewModeType = settings.Kind;
         SceneObject model = ViewModelBody.Build(world, root.Transform, category, viewName, settings);
         model.AddComponent(new ViewModelofStandardScale { LostScale = LostScale });
-        root.AddComponent(new ModelLanguageChange { GOs = Signs(world, root.Transform, id) });
+        root.AddComponent(new ModelLanguageChange { GOs = Signs(world, root.Transform, id, SignPlace, PanelStyle.Ink) });
         return root;
     }
 
-    // A small name plate south of the stand in each language, so a photo of the view names it; the model
-    // leans north, towards the top of the screen, where a plate would cover it.
-    private static SceneObject?[] Signs(World world, Transform root, string id)
+    // A constellation's body is its figure from the sky table, with its name under it; there is no model.
+    private static SceneObject BuildSky(World world, SceneObject root, string id)
+    {
+        var loader = root.AddComponent<ModelLoadingConstellation>();
+        loader.m_ViewModeType = ViewModelType.Constellation;
+        loader.Figure = SkyCatalogue.Of(world).Figure(id);
+        if (loader.Figure is null)
+        {
+            world.Log.Warning($"{SkyCatalogue.FiguresFile} has no figure '{id}'; the view shows the sky alone");
+        }
+        (loader.TransformStarsParent, loader.TransformLinesParent) = ConstellationFigure.Build(world, root.Transform, loader.Figure);
+        root.AddComponent(new ModelLanguageChange { GOs = Signs(world, root.Transform, id, ConstellationFigure.LabelPlace, SkyLook.LabelColour) });
+        return root;
+    }
+
+    // A small name plate south of the stand, so a photo of the view names it; the model leans north, towards
+    // the top of the screen, where a plate would cover it.
+    private static Vector3 SignPlace => (ViewModelBody.Up * 0.56f) - (ViewModelBody.North * 0.24f);
+
+    // The view's name in each language at a place.
+    private static SceneObject?[] Signs(World world, Transform root, string id, Vector3 place, Color colour)
     {
         var signs = new SceneObject?[Languages.Length];
-        Vector3 place = (ViewModelBody.Up * 0.56f) - (ViewModelBody.North * 0.24f);
         foreach (LanguageType language in Languages)
         {
             Table names = ReadFiles.Of(world).OpenFile("LanguageViewModelsData_" + language + ".csv");
@@ -72,7 +94,7 @@ public static class ViewModelTemplates
             }
             SceneObject sign = world.CreateObject("Sign_" + language, root);
             sign.Transform.LocalPosition = place;
-            sign.AddComponent(new Text3D { Text = row[1], Size = 0.05f, Color = PanelStyle.Ink });
+            sign.AddComponent(new Text3D { Text = row[1], Size = 0.05f, Color = colour });
             signs[(int)language] = sign;
         }
         return signs;

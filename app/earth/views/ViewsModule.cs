@@ -20,6 +20,8 @@ public static class ViewsModule
         WorldSectionPanelTemplate.Register(world);
         SolarTermsPanelTemplate.Register(world);
         ZodiacPanelTemplate.Register(world);
+        ConstellationPanelTemplate.Register(world);
+        Sky.SkyTemplates.Register(world);
         ObserverTemplate.Register(world);
         ViewModelTemplates.RegisterAll(world);
         world.Probes.Publish("view.panel", () => Loader(world)?.GO_UI is { IsAlive: true } panel ? panel.Name.Replace(TemplateRegistry.CloneSuffix, "", StringComparison.Ordinal) : "none");
@@ -28,6 +30,7 @@ public static class ViewsModule
         world.Probes.Publish("view.camera", () => Loader(world)?.GO_Camera is { IsAlive: true } ? "true" : "false");
         ViewModelProbes.Publish(world);
         SolarTermProbes.Publish(world);
+        Sky.SkyProbes.Publish(world);
     }
 
     private static ModelLoading? Loader(World world) => world.FindComponent<ModelLoading>();

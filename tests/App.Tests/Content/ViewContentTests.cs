@@ -18,6 +18,7 @@ public class ViewContentTests
         { "Humanity", ViewModelType.Country },
         { "WorldSection", ViewModelType.WorldSection },
         { "Universe", ViewModelType.Graphic },
+        { "Constellation", ViewModelType.Constellation },
     };
 
     [Theory]

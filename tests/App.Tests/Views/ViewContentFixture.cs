@@ -35,6 +35,7 @@ public sealed class ViewContentFixture : IDisposable
         WriteClips();
         WritePictures();
         CalendarFixture.Write(this);
+        SkyFixture.Write(this);
     }
 
     /// <summary>The content folder (holding Resources/ and StreamingAssets/).</summary>
@@ -78,7 +79,7 @@ public sealed class ViewContentFixture : IDisposable
             string name = Path.GetFileName(entry);
             if (name.StartsWith("Data_", StringComparison.Ordinal) || name.StartsWith("KARDO_LanguageCountryInfo_", StringComparison.Ordinal)
                 || name.StartsWith("ViewModels_", StringComparison.Ordinal) || name.StartsWith("HotSpots_", StringComparison.Ordinal)
-                || name.StartsWith("LanguageViewModelsData_", StringComparison.Ordinal))
+                || name.StartsWith("LanguageViewModelsData_", StringComparison.Ordinal) || name == "Sky")
             {
                 continue;
             }
