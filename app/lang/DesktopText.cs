@@ -4,7 +4,7 @@ namespace App.Lang;
 
 /// <summary>
 /// Texts of the desktop's own controls and notices (the camera switch, the interface size, the camera
-/// notice), one table per language in the content folder, read afresh on each use.
+/// notice, the play screen's help), one table per language in the content folder, read afresh on each use.
 /// </summary>
 public static class DesktopText
 {
@@ -14,6 +14,20 @@ public static class DesktopText
     public const string SizeNormal = "SizeNormal";
     public const string SizeLarge = "SizeLarge";
     public const string CameraOff = "CameraOff";
+    public const string HelpTitle = "HelpTitle";
+    public const string HelpWhatHeading = "HelpWhatHeading";
+    public const string HelpWhat = "HelpWhat";
+    public const string HelpCameraHeading = "HelpCameraHeading";
+    public const string HelpCamera = "HelpCamera";
+    public const string HelpCategoriesHeading = "HelpCategoriesHeading";
+    public const string HelpCategories = "HelpCategories";
+    public const string HelpPictures = "HelpPictures";
+    public const string HelpText = "HelpText";
+    public const string HelpOneClick = "HelpOneClick";
+    public const string HelpClose = "HelpClose";
+    public const string HelpPictureGlobe = "HelpPictureGlobe";
+    public const string HelpPictureCamera = "HelpPictureCamera";
+    public const string HelpPictureCategories = "HelpPictureCategories";
 
     /// <summary>The content-folder path of a language's table.</summary>
     public static string TablePath(LanguageType language) => "Text/DesktopText_" + language + ".csv";

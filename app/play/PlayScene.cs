@@ -1,4 +1,5 @@
 using System.Numerics;
+using App.Earth.Icons;
 using App.Lang;
 using App.Motion;
 using App.Photo;
@@ -33,6 +34,7 @@ public static class PlayScene
     {
         // The start-up creates the earth once; this covers a play scene opened before it, and is a no-op after.
         MainPlayActivity.Of(world).CreateEarthModel();
+        OneClickHelp.PlaceMarker(world);
         PlayCameraRig.Build(world);
         BuildTracking(world);
         BuildCanvas(world);
@@ -72,6 +74,7 @@ public static class PlayScene
         RectTransform scanning = PlayUi.Layer(world, "UIScanning_UIARModel", root);
         ui.UIScanning_UIARModel = scanning.Owner;
         PlayUi.IconButton(world, "ButtonBackToCategories", scanning.Transform, new Vector2(0f, 1f), new Vector2(90f, -70f), 100f, sprites.ArrowLeft, PlayStyle.Primary, ui.BackToMainUI);
+        BuildReticle(world, scanning.Transform);
         PlayUi.TextButton(world, "ButtonSwitchBackground", scanning.Transform, new Vector2(1f, 0f), new Vector2(-190f, 90f), new Vector2(300f, 100f), Row(texts, 6), PlayStyle.Card, PlayStyle.Ink, ui.SwitchCameraBackground);
 
         RectTransform tips = PlayUi.Layer(world, "UIScanningTips", scanning.Transform);
@@ -100,6 +103,17 @@ public static class PlayScene
         ui.GO_SelectButton = PlayUi.TextButton(world, "ButtonSelectEarthSize", select.Transform, new Vector2(0f, 1f), new Vector2(210f, -70f), new Vector2(340f, 96f), Row(texts, 3), PlayStyle.Card, PlayStyle.Ink, ui.SelectEarthSize).Owner;
 
         ui.PlayActivityARModelUI = BuildSingleItemLayer(world, canvasObject, texts);
+        PlayHelpPanels.Build(world, root, ui);
+    }
+
+    // The aiming reticle in the middle of the view: a small ring with a dark centre over the globe.
+    private static void BuildReticle(World world, Transform layer)
+    {
+        PlaySprites sprites = PlaySprites.Of(world);
+        RectTransform ring = PlayUi.Element(world, "ReticleIcon", layer, new Vector2(0.5f), Vector2.Zero, new Vector2(44f));
+        Image image = PlayUi.Picture(ring, sprites.Circle, Color.White);
+        PlayUi.Picture(PlayUi.Element(world, "Centre", ring.Transform, new Vector2(0.5f), Vector2.Zero, new Vector2(18f)), sprites.Circle, new Color(0.06f, 0.13f, 0.23f, 0.9f));
+        ring.Owner.AddComponent<ReticleIcon>().quan = image;
     }
 
     private static UIPlayActivityofARModel BuildSingleItemLayer(World world, SceneObject canvasObject, IReadOnlyList<string> texts)

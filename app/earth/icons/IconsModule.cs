@@ -10,5 +10,6 @@ public static class IconsModule
         IconTemplates.RegisterShared(world);
         HotSpotModelTemplates.RegisterAll(world);
         HotSpotRegistry.Of(world);
+        world.Probes.Publish("reticle.target", () => world.FindComponent<ReticleIcon>()?.Target?.Name ?? "none");
     }
 }

@@ -47,7 +47,7 @@ public sealed class BuildingsScenarioTests
     {
         using var rig = new IconRig();
         rig.Scenario("choose_buildings.script");
-        ReticleIcon reticle = rig.AddReticle();
+        ReticleIcon reticle = rig.Reticle;
         int openings = 0;
         rig.Screen.Play.UIStateEvent += state => openings += state == PlayActivityUIState.ARModelSingle ? 1 : 0;
         Collider collider = rig.Spot("eiffel_tower").GetComponent<Collider>()!;
@@ -65,5 +65,35 @@ public sealed class BuildingsScenarioTests
 
         rig.Frames(60);
         Assert.Equal(1, openings);
+    }
+
+    [Fact]
+    public void After_firing_or_a_tap_the_reticle_waits_until_the_view_turns_a_few_degrees()
+    {
+        using var rig = new IconRig();
+        rig.Scenario("choose_buildings.script");
+        rig.Aim("eiffel_tower");
+        rig.Scenario("reticle_fire_then_close.script");
+        Assert.False(rig.Reticle.Armed);
+
+        // Two degrees is a shaking hand, not a turn; five re-arm it, and a rest back on the icon opens it.
+        TurnAwayAndBack(rig, 2f);
+        Assert.False(rig.Reticle.Armed);
+        TurnAwayAndBack(rig, 5f);
+        Assert.True(rig.Reticle.Armed);
+        rig.Scenario("reticle_rest_again.script");
+        rig.Scenario("close_view.script");
+
+        TurnAwayAndBack(rig, 5f);
+        Assert.True(rig.Reticle.Armed);
+        rig.Scenario("reticle_tap_then_close.script");
+        Assert.False(rig.Reticle.Armed);
+    }
+
+    private static void TurnAwayAndBack(IconRig rig, float degrees)
+    {
+        rig.OrbitCamera.axialY -= degrees;
+        rig.Frames(2);
+        rig.Aim("eiffel_tower");
     }
 }

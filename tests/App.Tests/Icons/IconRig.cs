@@ -59,18 +59,8 @@ public sealed class IconRig : IDisposable
         Face(latLon.X, latLon.Y + 40f);
     }
 
-    /// <summary>The reticle ring on its own canvas, aiming with the play camera ("ARCamera").</summary>
-    public ReticleIcon AddReticle()
-    {
-        SceneObject canvas = World.CreateObject("ReticleCanvas");
-        canvas.AddComponent<Canvas>();
-        RectTransform ring = RectTransform.CreateObject(World, "Ring", canvas.Transform);
-        Image image = ring.Owner.AddComponent<Image>();
-        image.RaycastTarget = false;
-        ReticleIcon reticle = canvas.AddComponent<ReticleIcon>();
-        reticle.quan = image;
-        return reticle;
-    }
+    /// <summary>The play screen's aiming reticle, aiming with the play camera ("ARCamera").</summary>
+    public ReticleIcon Reticle => World.FindComponent<ReticleIcon>() ?? throw new InvalidOperationException("no reticle in the earth view");
 
     /// <summary>A button of 160 x 160 canvas units centred over the object as the main camera sees it.</summary>
     public void Cover(string name)

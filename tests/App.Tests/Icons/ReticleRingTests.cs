@@ -13,7 +13,7 @@ public sealed class ReticleRingTests
     {
         using var rig = new IconRig();
         rig.Scenario("choose_buildings.script");
-        ReticleIcon reticle = rig.AddReticle();
+        ReticleIcon reticle = rig.Reticle;
         Image ring = reticle.quan!;
 
         rig.Aim("eiffel_tower");

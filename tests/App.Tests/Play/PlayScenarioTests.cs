@@ -28,6 +28,13 @@ public class PlayScenarioTests
     }
 
     [Fact]
+    public void The_help_opens_its_text_and_pictures_closes_with_Escape_and_leads_to_the_one_click_help()
+    {
+        using var screen = new PlayScreen();
+        screen.Scenario("help_panels.txt");
+    }
+
+    [Fact]
     public void The_back_key_walks_back_to_the_start_screen()
     {
         using var screen = new PlayScreen();
