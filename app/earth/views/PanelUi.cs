@@ -116,11 +116,12 @@ public static class PanelUi
         return card;
     }
 
-    /// <summary>The card at the bottom left holding a big picture in a frame; returns the picture.</summary>
+    /// <summary>The card at the bottom left holding a big picture in a frame, shrunk where the canvas is too narrow for it beside the text card; returns the picture.</summary>
     public static RawImage PictureCard(World world, string pictureName, Transform parent, Vector2 pictureSize)
     {
         RectTransform card = At(world, "PictureCard", parent, Vector2.Zero, new Vector2(Margin), pictureSize + new Vector2(48f));
         Card(card);
+        card.Owner.AddComponent<PictureCardFit>().RightReserve = TextCardWidth + (2f * Margin);
         RectTransform frame = At(world, "Frame", card.Transform, new Vector2(0.5f), Vector2.Zero, pictureSize);
         frame.Pivot = new Vector2(0.5f);
         return Picture(world, pictureName, frame);
