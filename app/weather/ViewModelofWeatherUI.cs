@@ -1,5 +1,4 @@
 using System.Globalization;
-using App.Flow;
 using App.Lang;
 using Platform.Core;
 using Platform.Rendering;
@@ -10,7 +9,8 @@ namespace App.Weather;
 /// <summary>
 /// The forecast dialog "UIDialogWeather": asks for a city's three-day forecast and shows today in the header
 /// and today, tomorrow and the day after in three columns, in the current language. The dialog hosts its own
-/// request, so closing it early abandons the request. While it is open the back key (Escape) closes it.
+/// request, so closing it early abandons the request. It is a modal layer: while it is open the back key (Escape)
+/// closes it before anything behind it.
 /// </summary>
 #pragma warning disable IDE1006 // the product's names
 public sealed class ViewModelofWeatherUI : Component
@@ -26,9 +26,6 @@ public sealed class ViewModelofWeatherUI : Component
 
     private const float MessageSizeWithForecast = 34f;
     private const float MessageSizeAlone = 52f;
-
-    private Action? closeOnBack;
-    private Action? previousBack;
 
     public SceneObject? GOVisible;
 
@@ -201,27 +198,8 @@ public sealed class ViewModelofWeatherUI : Component
         }
     }
 
-    protected override void OnFirstFrame()
-    {
-        if (BackButtonClickListener.Of(World) is BackButtonClickListener listener)
-        {
-            previousBack = listener.BackButtonClick;
-            closeOnBack = CloseUI;
-            BackButtonClickListener.Install(World, closeOnBack);
-        }
-    }
-
     protected override void OnTearDown()
     {
-        if (closeOnBack != null && BackButtonClickListener.Of(World)?.BackButtonClick == closeOnBack)
-        {
-            // Give the back key back to whoever had it, unless a later screen took it meanwhile.
-            BackButtonClickListener.Remove(World, closeOnBack);
-            if (previousBack != null)
-            {
-                BackButtonClickListener.Install(World, previousBack);
-            }
-        }
         Action? closed = Closed;
         Closed = null;
         closed?.Invoke();

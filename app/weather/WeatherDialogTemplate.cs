@@ -75,6 +75,7 @@ public static class WeatherDialogTemplate
         dialog.TextWindATom = Line(world, "TextWindATom", at, new Vector2(0f, -130f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
         dialog.TextHumidityATom = Line(world, "TextHumidityATom", at, new Vector2(0f, -172f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
         dialog.TextDataATom = Line(world, "TextDataATom", at, new Vector2(0f, -212f), ColumnSize.X - 20f, FlowStyle.SmallSize, FlowStyle.InkSoft);
+        ModalLayer.Add(root, dialog.CloseUI);
         return root;
     }
 
