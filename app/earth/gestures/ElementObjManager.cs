@@ -1,4 +1,5 @@
 using System.Numerics;
+using App.Play.Camera;
 using Platform.Core;
 using Platform.Input;
 
@@ -28,6 +29,11 @@ public sealed class ElementObjManager : Component, IPerFrame
         myTransform = Transform;
         input = InputSystem.Of(World);
     }
+
+    // The swipe is the model's: the play camera does not orbit with it.
+    protected override void OnEnabled() => CameraDragClaims.Of(World).Take();
+
+    protected override void OnDisabled() => CameraDragClaims.Of(World).Release();
 
     void IPerFrame.OnFrame()
     {

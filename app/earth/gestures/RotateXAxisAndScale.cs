@@ -48,6 +48,11 @@ public sealed class RotateXAxisAndScale : Component, IPerFrame, IAfterFrame
         input = InputSystem.Of(World);
     }
 
+    // The swipe is the model's: the play camera does not orbit with it.
+    protected override void OnEnabled() => CameraDragClaims.Of(World).Take();
+
+    protected override void OnDisabled() => CameraDragClaims.Of(World).Release();
+
     void IPerFrame.OnFrame()
     {
         if (input is null || myTransform is null)

@@ -7,7 +7,8 @@ namespace App.Play.Camera;
 
 /// <summary>
 /// The play camera. While <see cref="cameraControl"/> is true it orbits <see cref="lookAtPoint"/>: one
-/// finger turns the view, two fingers zoom between 1 and 4 units (the mouse wheel pinches on desktop).
+/// finger turns the view (unless a content view's model control takes the drag, see
+/// <see cref="CameraDragClaims"/>), two fingers zoom between 1 and 4 units (the mouse wheel pinches on desktop).
 /// While it is false the AR platform places the camera. Touch input is read every frame either way;
 /// the placement happens after the frame's updates, only while the controller has the camera.
 /// </summary>
@@ -161,7 +162,7 @@ public sealed class CameraViewControllerManager : Component, IPerFrame, IAfterFr
         int count = input.TouchCount;
         if (count == 1)
         {
-            if (input.GetTouch(0).Phase == TouchPhase.Moved)
+            if (input.GetTouch(0).Phase == TouchPhase.Moved && !CameraDragClaims.Of(World).Claimed)
             {
                 axialY += input.GetAxis("Mouse X") * xSpeed * DragFactor;
                 axialX -= input.GetAxis("Mouse Y") * ySpeed * DragFactor;
