@@ -26,8 +26,11 @@ public sealed class ModelLoadingStandardUI : ModelLoadingUI
     /// <summary>Seconds after a closing at which <see cref="SetState"/> finishes it.</summary>
     public const float SetStateDelay = 0.26f;
 
-    /// <summary>Anchored position of the open book panel.</summary>
+    /// <summary>Anchored position of the open book panel on a canvas wide enough for it (16:9).</summary>
     public static readonly Vector2 BookOpenPosition = new(394f, 0f);
+
+    /// <summary>Room the open book keeps from the screen's right edge.</summary>
+    public const float BookEdgeMargin = 40f;
 
     /// <summary>Where the two name buttons stand when there is no pinyin button between them.</summary>
     public static readonly Vector2 LocalNameButtonAlone = new(-90f, -322.55f);
@@ -75,6 +78,13 @@ public sealed class ModelLoadingStandardUI : ModelLoadingUI
     public Text? TextBookTitle;
 
     private Routine? narration;
+
+    /// <summary>
+    /// Where a book of that width opens on a canvas of that width: at <see cref="BookOpenPosition"/>, pulled
+    /// left where that would take its right edge past the margin (a 4:3 canvas, 1440 units across).
+    /// </summary>
+    public static Vector2 BookOpenPositionOn(float canvasWidth, float bookWidth) =>
+        new(Math.Min(BookOpenPosition.X, ((canvasWidth - bookWidth) / 2f) - BookEdgeMargin), BookOpenPosition.Y);
 
     /// <summary>Where the closed book panel waits, off the screen's right edge.</summary>
     public Vector2 BookClosedPosition => new(1900f, ScreenScale * -800f);
@@ -206,7 +216,8 @@ public sealed class ModelLoadingStandardUI : ModelLoadingUI
         if (visiblePanel)
         {
             DoScaleAction.Add(RectTransformBook.Transform, Vector3.One, BookSeconds);
-            DoMoveUIAnchorsAction.Add(RectTransformBook, BookOpenPosition, BookSeconds);
+            float canvasWidth = RectTransformBook.Transform.Parent?.Owner.GetComponent<RectTransform>()?.Rect.Width ?? 1920f;
+            DoMoveUIAnchorsAction.Add(RectTransformBook, BookOpenPositionOn(canvasWidth, RectTransformBook.SizeDelta.X), BookSeconds);
             PanelContent?.SetActive(true);
             MainPlayActivity.Of(World).VisibleTakePhoto(false);
         }

@@ -121,7 +121,7 @@ public static class PanelUi
     {
         RectTransform card = At(world, "PictureCard", parent, Vector2.Zero, new Vector2(Margin), pictureSize + new Vector2(48f));
         Card(card);
-        card.Owner.AddComponent<PictureCardFit>().RightReserve = TextCardWidth + (2f * Margin);
+        card.Owner.AddComponent<LeftCardFit>().RightLimit = width => width - TextCardWidth - (2f * Margin);
         RectTransform frame = At(world, "Frame", card.Transform, new Vector2(0.5f), Vector2.Zero, pictureSize);
         frame.Pivot = new Vector2(0.5f);
         return Picture(world, pictureName, frame);

@@ -16,7 +16,7 @@ public static class StandardPanelTemplate
 {
     private static readonly Vector2 CardSize = new(720f, 430f);
     private const float Margin = 40f;
-    // Narrow enough that the open book, centred 394 right of the middle, leaves the model in the middle in view.
+    // Narrow enough that the open book, centred 394 right of the middle (less on a 4:3 canvas), leaves the model in the middle in view.
     private const float BookWidth = 720f;
     private const float TopMargin = 260f;
 
@@ -34,6 +34,9 @@ public static class StandardPanelTemplate
 
         RectTransform card = PanelUi.At(world, "NameCard", root.Transform, Vector2.Zero, new Vector2(Margin), CardSize);
         PanelUi.Card(card);
+        // Clear of the open book, which a narrow canvas pulls in from the right.
+        card.Owner.AddComponent<LeftCardFit>().RightLimit = width =>
+            (width / 2f) + ModelLoadingStandardUI.BookOpenPositionOn(width, BookWidth).X - (BookWidth / 2f) - Margin;
         Vector2 top = new(0.5f, 1f);
         panel.TextName = PanelUi.Label(world, "TextName", PanelUi.At(world, "Name", card.Transform, top, new Vector2(0f, -22f), new Vector2(680f, 106f)), PanelStyle.NameSize, PanelStyle.Ink);
         panel.TextSpell = PanelUi.Label(world, "TextSpell", PanelUi.At(world, "Spell", card.Transform, top, new Vector2(0f, -126f), new Vector2(680f, 52f)), PanelStyle.PinyinSize, PanelStyle.InkSoft);

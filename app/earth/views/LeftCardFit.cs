@@ -5,17 +5,17 @@ using Platform.Ui;
 namespace App.Earth.Views;
 
 /// <summary>
-/// Shrinks the picture card at the bottom left, about its lower-left corner, so that it ends a margin short
-/// of the text card on the right. A 16:9 canvas has room for both at full size; a 4:3 one (1440 units
-/// across) does not, and there the text matters more than the picture's size.
+/// Shrinks a card at the bottom left of a panel, about its lower-left corner, so that it ends where the
+/// card on the right leaves room for it. A 16:9 canvas has room for both at full size; a 4:3 one (1440
+/// units across) does not, and there the text on the right matters more than the size of the card.
 /// </summary>
-public sealed class PictureCardFit : Component, IPerFrame
+public sealed class LeftCardFit : Component, IPerFrame
 {
-    // Below this the picture is too small to make out; a canvas that narrow has no room for the text card either.
+    // Below this the card is too small to make out; a canvas that narrow has no room for the right card either.
     private const float MinScale = 0.5f;
 
-    /// <summary>Canvas units kept free at the right: the text card with its margins on both sides.</summary>
-    public float RightReserve { get; set; }
+    /// <summary>For a canvas width, the x (canvas units from its left edge) the card must end at.</summary>
+    public Func<float, float> RightLimit { get; set; } = width => width;
 
     protected override void OnEnabled() => Fit();
 
@@ -29,7 +29,7 @@ public sealed class PictureCardFit : Component, IPerFrame
         {
             return;
         }
-        float room = canvas.Rect.Width - RightReserve - card.AnchoredPosition.X;
+        float room = RightLimit(canvas.Rect.Width) - card.AnchoredPosition.X;
         float scale = Math.Clamp(room / card.SizeDelta.X, MinScale, 1f);
         var wanted = new Vector3(scale, scale, 1f);
         if (Transform.LocalScale != wanted)
