@@ -73,7 +73,7 @@ public static class ViewModelTemplates
             world.Log.Warning($"{SkyCatalogue.FiguresFile} has no figure '{id}'; the view shows the sky alone");
         }
         (loader.TransformStarsParent, loader.TransformLinesParent) = ConstellationFigure.Build(world, root.Transform, loader.Figure);
-        root.AddComponent(new ModelLanguageChange { GOs = Signs(world, root.Transform, id, ConstellationFigure.LabelPlace, SkyLook.LabelColour) });
+        root.AddComponent(new ModelLanguageChange { GOs = Signs(world, root.Transform, id, ConstellationFigure.LabelPlace(ConstellationFigure.Aspect(world)), SkyLook.LabelColour) });
         return root;
     }
 

@@ -18,7 +18,7 @@ public static class ConstellationFigure
     /// <summary>How far from the globe's centre the figure stands, towards the camera.</summary>
     public const float Distance = 0.8f;
 
-    /// <summary>Largest distance of a star from the figure's centre.</summary>
+    /// <summary>Largest distance of a star from the figure's centre on a wide screen.</summary>
     public const float FitRadius = 0.3f;
 
     /// <summary>Radius of a magnitude-0 star of the figure.</summary>
@@ -26,14 +26,31 @@ public static class ConstellationFigure
 
     private const float LineWidth = 0.004f;
 
-    // The information panel takes the right of the screen; the figure stands left of the middle.
-    private const float LeftShift = 0.2f;
+    // The information panel's card takes the right 920 of the canvas's 1080 units of height (the canvas keeps
+    // its height); the figure is centred in the room left of it and sized to fit there.
+    private const float CardUnits = 920f;
+    private const float CanvasHeight = 1080f;
+
+    // Screen widths (-1 to 1) per unit of the view's space at the figure's distance, times the screen's
+    // width-to-height ratio: what the close-up camera shows there.
+    private const float Spread = 2.4f;
+
+    /// <summary>How far left of the middle the figure stands and its radius, on a screen of this width-to-height ratio.</summary>
+    public static (float Shift, float Radius) Layout(float aspect)
+    {
+        float edge = 1f - (2f * CardUnits / CanvasHeight / aspect);
+        float perUnit = Spread / aspect;
+        return ((1f - edge) / 2f / perUnit, Math.Min(FitRadius, 0.85f * (edge + 1f) / 2f / perUnit));
+    }
 
     /// <summary>Centre of the figure in the view's space.</summary>
-    public static Vector3 Centre => (ViewModelBody.Up * Distance) + (SkyEast * LeftShift);
+    public static Vector3 Centre(float aspect) => (ViewModelBody.Up * Distance) + (SkyEast * Layout(aspect).Shift);
 
     /// <summary>Where the constellation's name stands: under the figure.</summary>
-    public static Vector3 LabelPlace => Centre - (ViewModelBody.North * (FitRadius + 0.05f)) + (ViewModelBody.Up * 0.01f);
+    public static Vector3 LabelPlace(float aspect) => Centre(aspect) - (ViewModelBody.North * (Layout(aspect).Radius + 0.05f)) + (ViewModelBody.Up * 0.01f);
+
+    /// <summary>The screen's width-to-height ratio.</summary>
+    public static float Aspect(World world) => world.Device.ScreenWidth / (float)Math.Max(1, world.Device.ScreenHeight);
 
     /// <summary>The sky's east on the screen: to the left, the opposite of the globe's east under the camera.</summary>
     public static Vector3 SkyEast => -Vector3.Normalize(Vector3.Cross(ViewModelBody.Up, ViewModelBody.North));
@@ -42,10 +59,13 @@ public static class ConstellationFigure
     public static (Transform Stars, Transform Lines) Build(World world, Transform root, SkyFigure? figure)
     {
         SkyLook look = SkyLook.Of(world);
+        float aspect = Aspect(world);
+        Vector3 centre = Centre(aspect);
+        float radius = Layout(aspect).Radius;
         SceneObject window = world.CreateObject("SkyWindow", root);
-        window.Transform.LocalPosition = Centre - (ViewModelBody.Up * 0.02f);
+        window.Transform.LocalPosition = centre - (ViewModelBody.Up * 0.02f);
         window.Transform.LocalRotation = Transform.LookRotation(ViewModelBody.North, ViewModelBody.Up);
-        float diameter = 2f * (FitRadius + 0.1f);
+        float diameter = 2.6f * radius;
         window.Transform.LocalScale = new Vector3(diameter, 0.002f, diameter);
         window.AddComponent(new Platform.Rendering.MeshRenderer { Mesh = look.WindowMesh, Material = look.WindowMaterial });
 
@@ -72,16 +92,16 @@ public static class ConstellationFigure
         {
             extent = Math.Max(extent, p.Length());
         }
-        float scale = FitRadius / extent;
+        float scale = radius / extent;
         var at = new Dictionary<int, Vector3>();
         foreach ((int hip, Vector2 p) in places)
         {
             catalogue.TryGetStar(hip, out SkyStar star);
-            Vector3 position = Centre + (scale * ((p.X * SkyEast) + (p.Y * ViewModelBody.North)));
+            Vector3 position = centre + (scale * ((p.X * SkyEast) + (p.Y * ViewModelBody.North)));
             at[hip] = position;
             SceneObject obj = world.CreateObject("Star_" + hip, stars);
             obj.Transform.LocalPosition = position;
-            obj.Transform.LocalScale = new Vector3(StarRadius * SkyLook.Size(star.Magnitude));
+            obj.Transform.LocalScale = new Vector3(StarRadius * (radius / FitRadius) * SkyLook.Size(star.Magnitude));
             obj.AddComponent(new ConstellationStar { Star = star });
         }
         var drawn = new HashSet<(int, int)>();
@@ -98,7 +118,7 @@ public static class ConstellationFigure
                 SceneObject line = world.CreateObject("Line_" + a + "_" + b, lines);
                 line.Transform.LocalPosition = (from + to) / 2f;
                 line.Transform.LocalRotation = Transform.LookRotation(to - from, ViewModelBody.Up);
-                line.Transform.LocalScale = new Vector3(LineWidth, LineWidth, Vector3.Distance(from, to));
+                line.Transform.LocalScale = new Vector3(LineWidth * (radius / FitRadius), LineWidth * (radius / FitRadius), Vector3.Distance(from, to));
                 line.AddComponent(new ConstellationLine { From = a, To = b });
             }
         }

@@ -15,7 +15,7 @@ public sealed class SkyLook
     public static readonly Color Night = new(0.02f, 0.03f, 0.09f);
 
     /// <summary>The constellation's lines.</summary>
-    public static readonly Color LineColour = new(0.55f, 0.75f, 1f, 0.75f);
+    public static readonly Color LineColour = new(0.42f, 0.58f, 0.85f);
 
     /// <summary>The name under the figure.</summary>
     public static readonly Color LabelColour = new(0.95f, 0.9f, 0.7f);
@@ -50,9 +50,9 @@ public sealed class SkyLook
             pixels[(i * 4) + 3] = 255;
         }
         PaletteMaterial = new Material("SkyPalette") { MainTexture = new Texture2D(Palette.Length, 1, pixels, "SkyPalette"), Unlit = true };
-        LineMaterial = new Material("SkyLine") { Color = LineColour, Unlit = true, Mode = RenderMode.Transparent };
+        LineMaterial = new Material("SkyLine") { Color = LineColour, Unlit = true };
         NightMaterial = new Material("SkyNight") { Color = Night, Unlit = true };
-        WindowMaterial = new Material("SkyWindow") { Color = Night.WithAlpha(0.97f), Unlit = true, Mode = RenderMode.Transparent };
+        WindowMaterial = new Material("SkyWindow") { Color = Night, Unlit = true };
         StarMesh = Octahedron(1f, Vector2.Zero);
         LineMesh = MeshShapes.Box();
         WindowMesh = MeshShapes.Cylinder(64);
@@ -67,7 +67,7 @@ public sealed class SkyLook
     /// <summary>The inside of the backdrop's sphere.</summary>
     public Material NightMaterial { get; }
 
-    /// <summary>The dark disc behind a figure, so the globe does not show through it.</summary>
+    /// <summary>The dark disc behind a figure, which hides the globe behind it.</summary>
     public Material WindowMaterial { get; }
 
     /// <summary>A star of radius 1: an octahedron, round enough at a few pixels across.</summary>
