@@ -18,6 +18,8 @@ public sealed class AddingIconName : Component
 
     private Action<LanguageType>? listener;
     private Vector3 restPosition;
+    private float textAlpha = 1f;
+    private float plateAlpha = 1f;
 
     /// <summary>The 3D text that shows the label (set in the template).</summary>
     public Text3D? Name;
@@ -135,18 +137,44 @@ public sealed class AddingIconName : Component
     /// <summary>The text shown now.</summary>
     public string Text => Name?.Text ?? "";
 
-    /// <summary>Shows or hides the text and its plate (hidden while the label is behind the globe).</summary>
-    public void SetVisible(bool visible)
+    /// <summary>How far the label has faded in, 0 to 1.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>
+    /// Draws or hides the text and its plate, at a share of their own opacity (a label fading in). Hidden
+    /// while the label is behind the globe or lacks room on the screen.
+    /// </summary>
+    public void Reveal(bool drawn, float alpha)
     {
-        if (Name != null && Name.Enabled != visible)
+        if (Name is null)
         {
-            Name.Enabled = visible;
-            if (Plate != null)
-            {
-                // Component switches, not object activation: labels cross the rim every frame while the globe turns.
-                Plate.Enabled = visible && Name.Text.Length > 0;
-            }
+            return;
         }
+        if (Name.Enabled != drawn)
+        {
+            // Component switches, not object activation: labels cross the rim every frame while the globe turns.
+            Name.Enabled = drawn;
+        }
+        if (Plate != null)
+        {
+            Plate.Enabled = drawn && Name.Text.Length > 0;
+        }
+        if (alpha == Alpha)
+        {
+            return;
+        }
+        Alpha = alpha;
+        Name.Color = Name.Color with { A = textAlpha * alpha };
+        if (Plate?.Material is { } plate)
+        {
+            plate.Color = plate.Color with { A = plateAlpha * alpha };
+        }
+    }
+
+    protected override void OnSetUp()
+    {
+        textAlpha = Name?.Color.A ?? 1f;
+        plateAlpha = Plate?.Material?.Color.A ?? 1f;
     }
 
     protected override void OnTearDown()

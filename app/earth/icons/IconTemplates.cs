@@ -55,7 +55,8 @@ public static class IconTemplates
         plate.Transform.LocalPosition = below + new Vector3(0f, 0f, HotSpotLayout.LabelSize * 0.05f);
         MeshRenderer renderer = plate.AddComponent<MeshRenderer>();
         renderer.Mesh = IconLooks.Of(world).Quad;
-        renderer.Material = IconLooks.Of(world).Plate;
+        // A plate of its own: each label fades on its own.
+        renderer.Material = IconLooks.Of(world).Plate.Clone();
         SceneObject name = world.CreateObject("Name", root.Transform);
         name.Transform.LocalPosition = below;
         Text3D text = name.AddComponent<Text3D>();

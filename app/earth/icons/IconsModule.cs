@@ -10,6 +10,7 @@ public static class IconsModule
         IconTemplates.RegisterShared(world);
         HotSpotModelTemplates.RegisterAll(world);
         HotSpotRegistry.Of(world);
+        LabelDeclutter.Of(world);
         world.Probes.Publish("reticle.target", () => world.FindComponent<ReticleIcon>()?.Target?.Name ?? "none");
     }
 }
