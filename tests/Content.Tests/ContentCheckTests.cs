@@ -35,11 +35,12 @@ public class ContentCheckTests
         // the quiz files come from tools/QuizGen and are checked by QuizContentTests; narration under Voice_* and
         // zodiacSound/ comes from tools/NarrationGen and is checked against the item tables by ItemNarrationTests and
         // SolarTermsTableTests; the panels' pictures (Texture_*, TextureArea) come from tools/PictureGen and are
-        // checked against the items by ItemPictureTests.
+        // checked against the items by ItemPictureTests, the calendar panels' (Texture_SolarTerms, zodiacIcon/) from
+        // tools/CalendarPictures, checked by CalendarPictureTests.
         var files = ResourceFiles().Select(f => f.Name)
             .Where(n => !n.StartsWith("Prefab_", StringComparison.Ordinal) && !n.StartsWith("questionsandanswers_", StringComparison.Ordinal)
                 && !n.StartsWith("Voice_", StringComparison.Ordinal) && !n.StartsWith("Texture", StringComparison.Ordinal)
-                && !n.StartsWith("zodiacSound/", StringComparison.Ordinal))
+                && !n.StartsWith("zodiacSound/", StringComparison.Ordinal) && !n.StartsWith("zodiacIcon/", StringComparison.Ordinal))
             .ToList();
         Assert.Equal(files.Count, files.Distinct().Count());
         Assert.Empty(named.Except(files));
