@@ -55,6 +55,9 @@ public sealed class ArPlatform
     /// <summary>The picture in the content folder that stands for the live camera image.</summary>
     public string CameraImagePath { get; set; } = "ARCamera/CameraImage.jpg";
 
+    /// <summary>The stand-in camera image while no target is in front of the camera: the same place, empty.</summary>
+    public string EmptyCameraImagePath { get; set; } = "ARCamera/CameraImageEmpty.jpg";
+
     /// <summary>The camera object placed by the platform while a target is found; set by the app.</summary>
     public Transform? ArCamera { get; set; }
 

@@ -50,6 +50,23 @@ public sealed class ArSimulator
         log.Info($"AR simulator: target {target.TargetName} {(ObjectTarget.IsFoundStatus(target.RequestedStatus) ? "in view" : "out of view")}");
     }
 
+    /// <summary>Whether a target stands in front of the camera now (asked found by the T key or a script).</summary>
+    public bool TargetInView
+    {
+        get
+        {
+            IReadOnlyList<ObjectTarget> targets = platform.Targets;
+            for (int i = 0; i < targets.Count; i++)
+            {
+                if (ObjectTarget.IsFoundStatus(targets[i].RequestedStatus))
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
     /// <summary>Reports to every target the status it has now.</summary>
     internal void Apply()
     {

@@ -17,19 +17,23 @@ internal static class DeskScene
     private const float GlobeRadius = 0.23f;
 
     /// <summary>The picture as a JPEG of quality 82.</summary>
-    public static byte[] Jpeg() => Encode(jpeg: true);
+    public static byte[] Jpeg(bool globe) => Encode(jpeg: true, globe);
 
     /// <summary>The same picture as a PNG, for looking at it.</summary>
-    public static byte[] Png() => Encode(jpeg: false);
+    public static byte[] Png(bool globe) => Encode(jpeg: false, globe);
 
-    private static byte[] Encode(bool jpeg)
+    // Without the globe: the same desk, empty, as the camera sees it when the globe is not in front of it.
+    private static byte[] Encode(bool jpeg, bool globe)
     {
         var rgb = new float[Width * Height * 3];
         PaintRoom(rgb);
         BoxBlur(rgb, 6, 3);
-        PaintShadow(rgb);
-        PaintStand(rgb);
-        PaintGlobe(rgb);
+        if (globe)
+        {
+            PaintShadow(rgb);
+            PaintStand(rgb);
+            PaintGlobe(rgb);
+        }
         Finish(rgb);
         var bytes = new byte[rgb.Length];
         for (int i = 0; i < rgb.Length; i++)

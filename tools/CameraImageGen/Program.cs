@@ -18,13 +18,17 @@ for (int i = 0; i + 1 < args.Length; i += 2)
             return 2;
     }
 }
-string path = Path.Combine(repo, "content", "StreamingAssets", "ARCamera", "CameraImage.jpg");
-Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-File.WriteAllBytes(path, DeskScene.Jpeg());
-Console.WriteLine($"camera-image: wrote {path}");
+string folder = Path.Combine(repo, "content", "StreamingAssets", "ARCamera");
+Directory.CreateDirectory(folder);
+foreach ((string name, bool globe) in new[] { ("CameraImage.jpg", true), ("CameraImageEmpty.jpg", false) })
+{
+    string path = Path.Combine(folder, name);
+    File.WriteAllBytes(path, DeskScene.Jpeg(globe));
+    Console.WriteLine($"camera-image: wrote {path}");
+}
 if (preview != null)
 {
-    File.WriteAllBytes(preview, DeskScene.Png());
+    File.WriteAllBytes(preview, DeskScene.Png(globe: true));
     Console.WriteLine($"camera-image: preview {preview}");
 }
 return 0;

@@ -57,9 +57,13 @@ public static class BackdropPictures
     /// The live camera image of the simulated AR platform: its picture from the content folder, or a
     /// plain room-like stand-in (with a log line) when the picture is missing or unreadable.
     /// </summary>
-    public static Texture2D CameraImage(World world)
+    public static Texture2D CameraImage(World world) => CameraImage(world, ArPlatform.Of(world).CameraImagePath);
+
+    /// <summary>The camera image with nothing in front of the camera: the empty desk.</summary>
+    public static Texture2D EmptyCameraImage(World world) => CameraImage(world, ArPlatform.Of(world).EmptyCameraImagePath);
+
+    private static Texture2D CameraImage(World world, string path)
     {
-        string path = ArPlatform.Of(world).CameraImagePath;
         var read = world.Content.ReadBytes(path);
         if (read.Bytes is { } bytes)
         {

@@ -67,7 +67,8 @@ public sealed class PlayCameraRig
 
         SceneObject backdrops = world.CreateObject("CameraBackground", cameraObject.Transform);
         Texture2D cameraPicture = BackdropPictures.CameraImage(world);
-        Backdrop(world, "CameraImage", backdrops.Transform, CameraImageDepth, cameraPicture, camera);
+        SceneObject cameraImage = Backdrop(world, "CameraImage", backdrops.Transform, CameraImageDepth, cameraPicture, camera);
+        cameraImage.AddComponent(new CameraPictureSwap { WithGlobe = cameraPicture, Empty = BackdropPictures.EmptyCameraImage(world) });
         SceneObject sky = Backdrop(world, "BG", backdrops.Transform, BackdropDepth, BackdropPictures.Sky(), camera);
         var background = backdrops.AddComponent(new VirtualARCameraBackground { BG = sky });
 

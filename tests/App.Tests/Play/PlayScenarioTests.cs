@@ -35,6 +35,13 @@ public class PlayScenarioTests
     }
 
     [Fact]
+    public void The_camera_picture_shows_the_printed_globe_only_while_it_is_in_front_of_the_camera()
+    {
+        using var screen = new PlayScreen();
+        screen.Scenario("camera_picture.txt");
+    }
+
+    [Fact]
     public void The_back_key_walks_back_to_the_start_screen()
     {
         using var screen = new PlayScreen();
