@@ -28,6 +28,7 @@ public static class GlobeApp
         Photo.PhotoModule.Install(world);
         Vr.VrModule.Install(world);
         Earth.EarthModule.Install(world);
+        Scenes.Nature.NatureScenes.Install(world);
         Earth.Views.ViewsModule.Install(world);
         Play.PlayModule.Install(world);
     }

@@ -1,6 +1,6 @@
 // Writes, from the hand-written sources in this folder:
 //   content/StreamingAssets/Data_<category>_<language>.csv   one row per hot spot of Buildings, Humanity,
-//                                                             WorldSection, Universe, Constellation and
+//                                                             WorldSection, Universe, Constellation, Weather and
 //                                                             SolarTerms (the solar terms and the zodiac signs
 //                                                             on that globe), in four languages
 //   content/StreamingAssets/KARDO_LanguageCountryInfo_<language>.csv   the fact sheet of every Humanity country
@@ -15,7 +15,7 @@ import { toTraditional, toSimplifiedForReading } from './lib/traditional.mjs';
 import { readCountries, checkAgainstFacts, areaText } from './lib/countries.mjs';
 import { Signs, years, elements, rank } from './lib/zodiac.mjs';
 
-const Categories = ['Buildings', 'Humanity', 'WorldSection', 'Universe', 'Constellation'];
+const Categories = ['Buildings', 'Humanity', 'WorldSection', 'Universe', 'Constellation', 'Weather'];
 const Empty = 'empty';
 const VoiceFolder = { ZH_CN: 'CN', ZH_TW_HK: 'FT', EN: 'EN', JP: 'JP' };
 const VoiceSuffix = { ZH_CN: 'cn', ZH_TW_HK: 'ft', EN: 'en', JP: 'jp' };

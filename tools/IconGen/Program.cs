@@ -3,7 +3,7 @@ using IconGen;
 
 // Draws the globe icons of every category from its hot-spot list:
 // content/StreamingAssets/HotSpots_<category>.csv -> content/Resources/Prefab_<category>/IconModel/Icon_<id>.png
-// Weather cities share one picture, Prefab_Weather/IconModel/Icon_City, which their lists name as the fallback icon.
+// Weather cities share one picture (the items of the Icon kind, the weather scenes, have their own), Prefab_Weather/IconModel/Icon_City, which their lists name as the fallback icon.
 // The forecast pictures: content/StreamingAssets/WeatherIcon/<code>.png, one per icon code of the weather service.
 // Options: --repo DIR (another checkout), --sheet FILE (also write all icons on one picture for checking by eye).
 string? repoOption = Option("--repo");
@@ -21,6 +21,7 @@ var painters = new Dictionary<string, ICategoryPainter>
     ["Universe"] = new UniversePainter(),
     ["Constellation"] = new ConstellationPainter(),
     ["SolarTerms"] = new SolarTermPainter(),
+    ["Weather"] = new WeatherPainter(),
 };
 
 int written = 0;
@@ -29,6 +30,11 @@ foreach (var (category, painter) in painters)
     Table hotSpots = ReadFiles.ParseTable(File.ReadAllBytes(Path.Combine(streamingAssets, $"HotSpots_{category}.csv")));
     foreach (string[] row in hotSpots.Rows)
     {
+        // Cities wear the shared picture below; only the items of the Icon kind have their own.
+        if (row.Length > 3 && row[3] != "Icon")
+        {
+            continue;
+        }
         var canvas = new Canvas();
         painter.Draw(canvas, row[0]);
         canvas.SavePng(Path.Combine(resources, $"Prefab_{category}", "IconModel", $"Icon_{row[0]}.png"));

@@ -1,5 +1,6 @@
 using App.Earth.Gestures;
 using App.Scenes;
+using App.Scenes.Nature;
 using Platform.Core;
 
 namespace App.Earth.Views;
@@ -42,6 +43,10 @@ public static class ViewControls
             if (Known.TryGetValue(name, out Action<SceneObject>? add))
             {
                 add(model);
+            }
+            else if (NatureScenes.IsScene(name))
+            {
+                // The body itself (see ViewModelBody).
             }
             else
             {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using App.Scenes.Nature;
 using Platform.Core;
 using Platform.Models;
 using Platform.Rendering;
@@ -8,7 +9,7 @@ namespace App.Earth.Views;
 /// <summary>
 /// The 3D body of a content view: a stand on the globe where the single-item close-up looks, and on it the
 /// item's model, read from "Prefab_" + category + "/ViewModel/Model_" + id + ".glb" (read once, shared by
-/// every view of it). The model's object carries the controls the view's settings name, so a designer's
+/// every view of it), or the nature scene its settings name first among the controls. The model's object carries the controls the view's settings name, so a designer's
 /// file replaces a model without code. A missing or damaged file is logged by name and leaves the stand empty.
 /// </summary>
 public static class ViewModelBody
@@ -56,7 +57,12 @@ public static class ViewModelBody
         stand.Transform.LocalScale = new Vector3(StandScale);
         string asset = ContentCategories.ViewTemplate(category, viewName);
         SceneObject body;
-        if (world.Assets.Load<ModelAsset>(asset) is { } model)
+        if (NatureScenes.TryBuild(world, stand.Transform, settings.Controls) is { } scene)
+        {
+            scene.Name = BodyName;
+            body = scene;
+        }
+        else if (world.Assets.Load<ModelAsset>(asset) is { } model)
         {
             body = model.Instantiate(world, BodyName, stand.Transform);
         }

@@ -61,7 +61,7 @@ public sealed class PlayCameraRig
         cameraObject.Transform.LocalPosition = position;
         var controller = cameraObject.AddComponent<CameraViewControllerManager>();
 
-        SceneObject lightObject = world.CreateObject("CameraLight", cameraObject.Transform);
+        SceneObject lightObject = world.CreateObject("light1", cameraObject.Transform);
         lightObject.Transform.LocalRotation = Transform.LookRotation(Vector3.Normalize(new Vector3(0.45f, -0.55f, 1f)), Vector3.UnitY);
         var light = lightObject.AddComponent(new Light { Color = new Color(1f, 0.97f, 0.92f), Intensity = 0.8f });
 

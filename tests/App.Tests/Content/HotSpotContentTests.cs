@@ -39,7 +39,8 @@ public class HotSpotContentTests
             Assert.InRange(Number(row[1]), -90, 90);
             Assert.InRange(Number(row[2]), -180, 180);
             Assert.Contains(row[3], new[] { "Icon", "Weather" });
-            Assert.Equal(category == "Weather", row[3] == "Weather");
+            // Cities are the weather's own kind; the weather's scenes are items like those of the other categories.
+            Assert.True(category == "Weather" || row[3] == "Icon", $"{category}/{row[0]}: kind {row[3]}");
             Assert.NotEqual("", row[4]);
             Assert.True(Number(row[6]) >= 0, $"{category}/{row[0]}: altitude {row[6]}");
         }
@@ -97,9 +98,9 @@ public class HotSpotContentTests
         using var content = new RepoContentWorld();
         var files = ReadFiles.Of(content.World);
         var names = Languages.ToDictionary(l => l, l => files.OpenFile($"LanguageViewModelsData_{l}.csv"));
-        foreach (string category in Categories.Select(c => (string)c[0]).Where(c => c != "Weather"))
+        foreach (string category in Categories.Select(c => (string)c[0]))
         {
-            foreach (string[] spot in files.OpenFile($"HotSpots_{category}.csv").Rows)
+            foreach (string[] spot in files.OpenFile($"HotSpots_{category}.csv").Rows.Where(r => r[3] == "Icon"))
             {
                 foreach (string language in Languages)
                 {
@@ -116,7 +117,7 @@ public class HotSpotContentTests
         using var content = new RepoContentWorld();
         var files = ReadFiles.Of(content.World);
         Table cities = files.OpenFile("WeatherData.csv");
-        foreach (string[] spot in files.OpenFile("HotSpots_Weather.csv").Rows)
+        foreach (string[] spot in files.OpenFile("HotSpots_Weather.csv").Rows.Where(r => r[3] == "Weather"))
         {
             Assert.True(cities.TryGetRow(spot[0], out string[]? city), $"{spot[0]} missing from WeatherData.csv");
             Assert.Equal(6, city.Length);

@@ -17,9 +17,9 @@ export function readLabels(streamingAssets, language) {
   return new Map(rows.map((r) => [r[0], r.slice(1).join(',')]));
 }
 
-/** The content ids of a category's hot-spot list, in list order. */
+/** The content ids of a category's item hot spots (kind Icon: not the weather cities), in list order. */
 export function readHotSpotIds(streamingAssets, category) {
-  return readSimpleTable(path.join(streamingAssets, `HotSpots_${category}.csv`)).map((r) => r[0]);
+  return readSimpleTable(path.join(streamingAssets, `HotSpots_${category}.csv`)).filter((r) => r[3] === 'Icon').map((r) => r[0]);
 }
 
 /**

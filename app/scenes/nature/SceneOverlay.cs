@@ -1,0 +1,65 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.Ui;
+
+namespace App.Scenes.Nature;
+
+/// <summary>
+/// The layout the nature scenes' overlays share: labels (<see cref="RectTrans"/>) that, once tracking is on,
+/// stand each frame at the screen point of their anchor (<see cref="trans"/>, parallel to the labels) and
+/// shrink as the camera moves away (<see cref="ScaleOfDistance"/> at distance 1). The labels' parent must
+/// span the canvas with its pivot at the centre, so a point of the canvas's rectangle is a label position.
+/// </summary>
+#pragma warning disable IDE1006 // field names are the system's own
+public abstract class SceneOverlay : Component, IPerFrame
+{
+    public RectTransform?[] RectTrans = [];
+    public float ScaleOfDistance = 1f;
+    public Transform?[] trans = [];
+    public Camera? myCamera;
+    public bool showIcons;
+    public Canvas? canvas;
+    public Transform? myCameraTransform;
+    public float distance;
+
+    /// <summary>Starts label tracking with these anchors, seen through camera.</summary>
+    public void SetTrans(Transform?[] anchors, Camera? camera)
+    {
+        trans = anchors;
+        myCamera = camera;
+        showIcons = true;
+    }
+
+    public void OnFrame()
+    {
+        if (!showIcons || myCamera is not { IsDestroyed: false })
+        {
+            return;
+        }
+        canvas ??= World.FindComponent<Canvas>();
+        myCameraTransform ??= myCamera.Transform;
+        if (canvas is not { IsDestroyed: false })
+        {
+            return;
+        }
+        Camera? canvasCamera = canvas.EffectiveCamera;
+        int count = Math.Min(trans.Length, RectTrans.Length);
+        for (int k = 0; k < count; k++)
+        {
+            if (trans[k] is not { Owner.IsAlive: true } anchor || RectTrans[k] is not { IsDestroyed: false } label)
+            {
+                continue;
+            }
+            Vector3 world = anchor.Position;
+            Vector3 s = myCamera.WorldToScreenPoint(world);
+            if (UiSpace.ScreenPointToLocalPoint(canvas.RectTransform, new Vector2(s.X, s.Y), canvasCamera, out Vector2 local))
+            {
+                label.AnchoredPosition = local;
+            }
+            distance = Vector3.Distance(world, myCameraTransform.Position);
+            label.Transform.LocalScale = new Vector3(ScaleOfDistance / MathF.Max(distance, 1e-4f));
+        }
+    }
+}
+#pragma warning restore IDE1006
