@@ -94,7 +94,7 @@ public sealed class SkyLook
         foreach (SkyStar star in stars)
         {
             Vector3 at = SkyDome.Direction(star.RightAscension, star.Declination) * SkyDome.Radius;
-            AddOctahedron(builder, at, DomeStarRadius * Size(star.Magnitude), PaletteUv(ColourEntry(star.ColourIndex)));
+            AddDiamond(builder, at, DomeStarRadius * Size(star.Magnitude), -at, PaletteUv(ColourEntry(star.ColourIndex)));
         }
         return domeStars = builder.Build("SkyStars");
     }
@@ -133,6 +133,20 @@ public sealed class SkyLook
 
     /// <summary>The texture coordinate of a palette entry's texel centre.</summary>
     public static Vector2 PaletteUv(int entry) => new((entry + 0.5f) / Palette.Length, 0.5f);
+
+    /// <summary>
+    /// Adds a flat diamond at a centre, facing a direction, every vertex with the same texture coordinate. The
+    /// backdrop's stars face the middle of the sphere, where the camera is near enough: two triangles a star
+    /// instead of an octahedron's eight keep the sky's one mesh light.
+    /// </summary>
+    public static void AddDiamond(SkyMeshBuilder builder, Vector3 centre, float radius, Vector3 facing, Vector2 uv)
+    {
+        Vector3 normal = Vector3.Normalize(facing);
+        Vector3 across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)) * radius;
+        Vector3 up = Vector3.Cross(normal, across);
+        builder.Triangle(centre + across, centre + up, centre - across, normal, uv);
+        builder.Triangle(centre - across, centre - up, centre + across, normal, uv);
+    }
 
     /// <summary>Adds an octahedron at a centre to a builder, its faces out, every vertex with the same texture coordinate.</summary>
     public static void AddOctahedron(SkyMeshBuilder builder, Vector3 centre, float radius, Vector2 uv)
