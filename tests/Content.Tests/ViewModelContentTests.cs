@@ -11,7 +11,7 @@ namespace Content.Tests;
 /// </summary>
 public class ViewModelContentTests
 {
-    private static readonly string[] Categories = ["Buildings", "Humanity", "WorldSection", "Universe"];
+    private static readonly string[] Categories = ["Buildings", "Humanity", "WorldSection", "Universe", "SolarTerms"];
 
     public static TheoryData<string, string> Items()
     {
@@ -62,6 +62,43 @@ public class ViewModelContentTests
             Assert.All(files, f => Assert.Contains(Path.GetFileNameWithoutExtension(f)["Model_".Length..], ids));
         }
     }
+
+    /// <summary>The solar-term globe's models follow the data: a term's tree and ground show its season, a zodiac sign bears a picture.</summary>
+    [Theory]
+    [InlineData("lichun", "Blossom")]
+    [InlineData("guyu", "Blossom")]
+    [InlineData("lixia", "Leaf")]
+    [InlineData("dashu", "Leaf")]
+    [InlineData("liqiu", "AutumnLeaf")]
+    [InlineData("shuangjiang", "AutumnLeaf")]
+    [InlineData("lidong", "Snow")]
+    [InlineData("dahan", "Snow")]
+    public void A_solar_terms_model_shows_its_season(string id, string material)
+    {
+        string[] seasonal = ["Blossom", "Leaf", "AutumnLeaf", "Snow"];
+        string[] names = Materials(id).Select(m => m.Name).ToArray();
+        Assert.Contains(material, names);
+        Assert.All(seasonal.Where(m => m != material), other => Assert.DoesNotContain(other, names));
+    }
+
+    [Fact]
+    public void Each_zodiac_signs_model_bears_its_picture_and_no_solar_term_does()
+    {
+        var zodiac = File.ReadLines(Path.Combine(RepoContent.StreamingAssets, "ViewModels_SolarTerms.csv"))
+            .Select(l => l.Split(','))
+            .Where(c => c.Length > 1 && c[1].Trim() == "Zodiac")
+            .Select(c => c[0].Trim())
+            .ToHashSet();
+        Assert.NotEmpty(zodiac);
+        foreach (string id in HotSpotIds("SolarTerms"))
+        {
+            bool pictured = Materials(id).Any(m => m.MainTexture != null);
+            Assert.True(pictured == zodiac.Contains(id), $"{id}: pictured {pictured}, zodiac sign {zodiac.Contains(id)}");
+        }
+    }
+
+    private static IEnumerable<Platform.Rendering.Material> Materials(string id) =>
+        GltfReader.Read(File.ReadAllBytes(ModelPath("SolarTerms", id)), id).Nodes.SelectMany(n => n.Parts).Select(p => p.Material);
 
     private static string ModelPath(string category, string id) => Path.Combine(RepoContent.Resources, $"Prefab_{category}", "ViewModel", $"Model_{id}.glb");
 

@@ -16,6 +16,7 @@ var recipes = new Dictionary<string, Func<HotSpot, ModelSpec>>
     ["Humanity"] = spot => CountryModel.Build(spot, sources),
     ["WorldSection"] = spot => SectionModel.Build(spot, sources),
     ["Universe"] = spot => SkyBodies.Build(spot.Id, resources),
+    ["SolarTerms"] = spot => SolarTermModels.Build(spot.Id, streamingAssets, resources),
 };
 
 int written = 0, total = 0;

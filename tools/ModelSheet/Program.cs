@@ -12,7 +12,7 @@ using Platform.Rendering;
 string content = Path.GetFullPath(Option("--content") ?? "content");
 string output = Option("--out") ?? "/tmp/models/sheet.png";
 string[] size = (Option("--size") ?? "1600x1200").Split('x');
-string[] categories = ["Buildings", "Humanity", "WorldSection", "Universe"];
+string[] categories = ["Buildings", "Humanity", "WorldSection", "Universe", "SolarTerms"];
 var names = new List<string>();
 foreach (string category in categories)
 {
