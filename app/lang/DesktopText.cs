@@ -4,7 +4,7 @@ namespace App.Lang;
 
 /// <summary>
 /// Texts of the desktop's own controls and notices (the camera switch, the interface size, the camera
-/// notice, the play screen's help), one table per language in the content folder, read afresh on each use.
+/// notice, the play screen's help, the globe editions), one table per language in the content folder, read afresh on each use.
 /// </summary>
 public static class DesktopText
 {
@@ -28,14 +28,21 @@ public static class DesktopText
     public const string HelpPictureGlobe = "HelpPictureGlobe";
     public const string HelpPictureCamera = "HelpPictureCamera";
     public const string HelpPictureCategories = "HelpPictureCategories";
+    public const string EditionGuideTitle = "EditionGuideTitle";
+    public const string EditionGuideMeasure = "EditionGuideMeasure";
+
+    /// <summary>Prefix of the rows describing a globe edition, followed by the edition's name.</summary>
+    public const string EditionPrefix = "Edition";
 
     /// <summary>The content-folder path of a language's table.</summary>
     public static string TablePath(LanguageType language) => "Text/DesktopText_" + language + ".csv";
 
     /// <summary>The text of a key in the current language; the key itself, logged, when the table lacks it.</summary>
-    public static string Get(World world, string key)
+    public static string Get(World world, string key) => Get(world, key, LanguageConfig.Of(world).m_LanguageType);
+
+    /// <summary>The text of a key in the given language; the key itself, logged, when the table lacks it.</summary>
+    public static string Get(World world, string key, LanguageType language)
     {
-        LanguageType language = LanguageConfig.Of(world).m_LanguageType;
         if (ReadFiles.Of(world).OpenFile(TablePath(language)).TryGetRow(key, out string[]? row) && row.Length > 1)
         {
             return row[1];

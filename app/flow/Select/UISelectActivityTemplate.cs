@@ -61,7 +61,8 @@ public static class UISelectActivityTemplate
         Button confirm = FlowUi.Pill(world, "ButtonConfirm", card.Transform, new Vector2(480f, FlowStyle.ButtonHeight), new Vector2(0f, -385f), FlowStyle.Primary, FlowText.Name(FlowText.Ok), FlowText.Row(world, FlowText.Ok));
         confirm.OnClick.AddListener(dialog.LoadNewLevel);
 
-        dialog.TypePopup = BuildPopup(world, card.Transform);
+        GlobeTitles titles = GlobeTitles.For(language);
+        dialog.TypePopup = EditionGuide.Build(world, card.Transform, language, dialog, edition => EditionTitle(edition, titles, language), (edition, size) => SizeTitle(edition, size, titles));
         ModalLayer.Add(dialog.TypePopup, dialog.ChangeTypePopup);
         ModalLayer.Add(root, () => world.Destroy(root));
         root.AddComponent<TextRowLabels>();
@@ -128,14 +129,6 @@ public static class UISelectActivityTemplate
         FlowUi.Label(world, "Label", image.Transform, size - new Vector2(16f, 0f), Vector2.Zero, caption, 26f, FlowStyle.Ink);
         button.OnClick.AddListener(choose);
         return image.Owner;
-    }
-
-    private static SceneObject BuildPopup(World world, Transform card)
-    {
-        Image bubble = FlowUi.Rounded(world, "TypePopup", card, new Vector2(620f, 200f), new Vector2(340f, 250f), FlowStyle.Ink, 36f);
-        FlowUi.Label(world, FlowText.Name(FlowText.SelectGlobeModel), bubble.Transform, new Vector2(560f, 160f), Vector2.Zero, FlowText.Row(world, FlowText.SelectGlobeModel), FlowStyle.BodySize, FlowStyle.OnColour);
-        bubble.Owner.SetActive(false);
-        return bubble.Owner;
     }
 
     // The edition's own words: its title with the word for globe; the flag edition has no title of its own.
