@@ -7,7 +7,8 @@ namespace Content.Tests;
 /// <summary>
 /// Every hot spot of the categories that open a view has its model, "Prefab_" + category + "/ViewModel/Model_"
 /// + id + ".glb", which reads cleanly, builds, stands on its base about the centre at about a unit across and
-/// keeps to the triangle budget; and no model is left over from an item that is gone.
+/// keeps to the triangle budget; and no model is left over from an item that is gone. An item whose view
+/// settings name a nature scene has the scene as its body instead, and no model.
 /// </summary>
 public class ViewModelContentTests
 {
@@ -18,7 +19,7 @@ public class ViewModelContentTests
         var items = new TheoryData<string, string>();
         foreach (string category in Categories)
         {
-            foreach (string id in HotSpotIds(category))
+            foreach (string id in HotSpotIds(category).Where(id => !IsScene(category, id)))
             {
                 items.Add(category, id);
             }
@@ -57,7 +58,7 @@ public class ViewModelContentTests
         foreach (string category in Categories)
         {
             string folder = Path.Combine(RepoContent.Resources, $"Prefab_{category}", "ViewModel");
-            var ids = HotSpotIds(category).ToHashSet();
+            var ids = HotSpotIds(category).Where(id => !IsScene(category, id)).ToHashSet();
             string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.glb") : [];
             Assert.All(files, f => Assert.Contains(Path.GetFileNameWithoutExtension(f)["Model_".Length..], ids));
         }
@@ -101,6 +102,12 @@ public class ViewModelContentTests
         GltfReader.Read(File.ReadAllBytes(ModelPath("SolarTerms", id)), id).Nodes.SelectMany(n => n.Parts).Select(p => p.Material);
 
     private static string ModelPath(string category, string id) => Path.Combine(RepoContent.Resources, $"Prefab_{category}", "ViewModel", $"Model_{id}.glb");
+
+    // The item's own row of the category's view settings names a scene among its controls.
+    private static bool IsScene(string category, string id) =>
+        File.ReadLines(Path.Combine(RepoContent.StreamingAssets, $"ViewModels_{category}.csv"))
+            .Select(l => l.Split(','))
+            .Any(cells => cells.Length > 3 && cells[0].Trim() == id && cells[3].Split(';').Any(c => App.Scenes.Nature.NatureScenes.IsScene(c.Trim())));
 
     private static IEnumerable<string> HotSpotIds(string category) =>
         File.ReadLines(Path.Combine(RepoContent.StreamingAssets, $"HotSpots_{category}.csv"))

@@ -90,6 +90,11 @@ public sealed class UniversePainter : ICategoryPainter
                 // Its bright heart-shaped plain.
                 c.Fill(Paint.Hex("f1e4d2"), Shapes.Poly(62, 70, 54, 62, 56, 56, 62, 58, 66, 54, 72, 58, 70, 64));
                 break;
+            case "lunar_eclipse":
+                // The earth's shadow sliding over the moon, the eclipsed part copper red.
+                c.Circle(Paint.Hex("ece6d6"), 64, 64, 34);
+                c.FillWhere(Paint.Hex("a4442a"), (x, y) => Vector2.Distance(new Vector2(x, y), new Vector2(64, 64)) <= 34 && Vector2.Distance(new Vector2(x, y), new Vector2(40, 60)) <= 40);
+                break;
             default:
                 c.Circle(SunYellow, 64, 64, 10);
                 float[] radii = [20, 31, 42];

@@ -30,6 +30,9 @@ public sealed class NatureParts
     public Material DarkCloud { get; } = new("NatureDarkCloud") { Color = new Color(0.42f, 0.45f, 0.52f) };
     public Material Steam { get; } = new("NatureSteam") { Color = new Color(1f, 1f, 1f, 0.4f), Mode = RenderMode.Transparent, Unlit = true };
     public Material Rain { get; } = new("NatureRain") { Color = new Color(0.35f, 0.6f, 1f), Unlit = true };
+    public Material Moon { get; } = new("NatureMoon") { Color = new Color(0.85f, 0.84f, 0.8f) };
+    public Material Umbra { get; } = new("NatureUmbra") { Color = new Color(0.05f, 0.05f, 0.12f, 0.7f), Mode = RenderMode.Transparent, Unlit = true };
+    public Material Penumbra { get; } = new("NaturePenumbra") { Color = new Color(0.1f, 0.1f, 0.2f, 0.3f), Mode = RenderMode.Transparent, Unlit = true };
     public Material Snow { get; } = new("NatureSnow") { Color = Color.White, Unlit = true };
 
     /// <summary>The world's shared parts.</summary>

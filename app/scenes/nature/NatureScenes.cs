@@ -16,6 +16,7 @@ public static class NatureScenes
     {
         [nameof(RainScene_Formation)] = (world, parent) => RainSceneTemplate.Build(world, parent, snow: false),
         [nameof(RainScene_Formation) + "_Snow"] = (world, parent) => RainSceneTemplate.Build(world, parent, snow: true),
+        [nameof(LunarEclipse)] = LunarSceneTemplate.Build,
     };
 
     public static void Install(World world)

@@ -8,9 +8,10 @@ namespace App.Tests.Scenes.Nature;
 /// <summary>The play screen on the repository's content, in the virtual view, opening a nature scene's item as its hot spot would.</summary>
 public sealed class NatureRig : IDisposable
 {
-    public NatureRig(LanguageType language = LanguageType.EN)
+    /// <param name="contentDir">A content folder of the test's own; the repository's when null.</param>
+    public NatureRig(LanguageType language = LanguageType.EN, string? contentDir = null)
     {
-        Screen = new PlayScreen();
+        Screen = new PlayScreen(contentDir: contentDir);
         LanguageConfig.Of(World).SetLanguage(language);
         Screen.App.Frames(1);
     }
