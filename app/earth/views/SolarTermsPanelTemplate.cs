@@ -12,10 +12,11 @@ namespace App.Earth.Views;
 /// </summary>
 public static class SolarTermsPanelTemplate
 {
-    private const float Width = 720f;
+    // Narrow enough that, opened 394 right of the middle, it stays inside a 4:3 screen (1440 units wide).
+    private const float Width = 600f;
     private const float TabsY = -232f;
     private const float PagesTop = 300f;
-    private static readonly Vector2 PictureSize = new(400f, 300f);
+    private static readonly Vector2 PictureSize = new(320f, 240f);
 
     public static void Register(World world) => world.Templates.Register(ViewNames.PanelTemplate(ViewModelType.SolarTerms), Build);
 
