@@ -102,10 +102,11 @@ public static class RainSceneTemplate
         root.Pivot = new Vector2(0.5f);
         root.SizeDelta = Vector2.Zero;
         RectTransform card = RectTransform.CreateObject(world, "Card", root.Transform);
-        card.SetAnchors(new Vector2(1f, 0f), new Vector2(1f, 0f));
+        // The right half of the screen, whatever its shape: the name card keeps to the left half.
+        card.SetAnchors(new Vector2(0.5f, 0f), new Vector2(1f, 0f));
         card.Pivot = new Vector2(1f, 0f);
         card.AnchoredPosition = new Vector2(-40f, 40f);
-        card.SizeDelta = new Vector2(1040f, 190f);
+        card.SizeDelta = new Vector2(-60f, 190f);
         Image face = card.Owner.AddComponent<Image>();
         face.Color = FlowStyle.Card.WithAlpha(0.92f);
         face.CornerRadius = 28f;
