@@ -8,14 +8,14 @@ namespace ModelGen;
 /// <summary>Writes a model as binary glTF with SharpGLTF: one mesh per node, one primitive per look.</summary>
 public static class GlbWriter
 {
-    public static byte[] Write(ModelSpec root)
+    public static byte[] Write(ModelPiece root)
     {
         ModelRoot model = ModelRoot.CreateModel();
         Scene scene = model.UseScene("Scene");
         var materials = new Dictionary<string, Material>(StringComparer.Ordinal);
-        var nodes = new Dictionary<ModelSpec, Node>();
+        var nodes = new Dictionary<ModelPiece, Node>();
         Add(model, scene.CreateNode(root.Name), root, materials, nodes);
-        foreach (AnimationSpec clip in root.Animations)
+        foreach (AnimationPlan clip in root.Animations)
         {
             Animation animation = model.CreateAnimation(clip.Name);
             foreach (var (node, keys) in clip.Rotations)
@@ -30,7 +30,7 @@ public static class GlbWriter
         return model.WriteGLB().ToArray();
     }
 
-    private static void Add(ModelRoot model, Node node, ModelSpec part, Dictionary<string, Material> materials, Dictionary<ModelSpec, Node> nodes)
+    private static void Add(ModelRoot model, Node node, ModelPiece part, Dictionary<string, Material> materials, Dictionary<ModelPiece, Node> nodes)
     {
         nodes[part] = node;
         node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(part.Scale, part.Rotation, part.Translation);
@@ -56,7 +56,7 @@ public static class GlbWriter
             }
             node.Mesh = mesh;
         }
-        foreach (ModelSpec child in part.Children)
+        foreach (ModelPiece child in part.Children)
         {
             Add(model, node.CreateNode(child.Name), child, materials, nodes);
         }

@@ -10,7 +10,7 @@ string streamingAssets = Path.Combine(repo, "content", "StreamingAssets");
 string resources = Path.Combine(repo, "content", "Resources");
 var sources = new GeoSources(resources, Path.Combine(repo, "content", "BuildData"));
 
-var recipes = new Dictionary<string, Func<HotSpot, ModelSpec>>
+var recipes = new Dictionary<string, Func<HotSpot, ModelPiece>>
 {
     ["Buildings"] = spot => Landmarks.Build(spot.Id),
     ["Humanity"] = spot => CountryModel.Build(spot, sources),
@@ -24,7 +24,7 @@ foreach (var (category, build) in recipes)
 {
     foreach (HotSpot spot in HotSpot.Read(streamingAssets, category))
     {
-        ModelSpec model = build(spot);
+        ModelPiece model = build(spot);
         int triangles = model.TriangleCount;
         if (triangles > 20000)
         {

@@ -15,9 +15,9 @@ public static class CountryModel
     private const int Grid = 64;
     private static readonly Look[] Colours = [Palette.Primary, Palette.Secondary, Palette.Highlight, Palette.Danger, Palette.Sky, Palette.Grass];
 
-    public static ModelSpec Build(HotSpot spot, GeoSources geo)
+    public static ModelPiece Build(HotSpot spot, GeoSources geo)
     {
-        var root = new ModelSpec("Model_" + spot.Id);
+        var root = new ModelPiece("Model_" + spot.Id);
         Geometry g = root.Geometry;
         var view = new Azimuthal(spot.Latitude, spot.Longitude);
         string code = geo.CountryAt(spot.Latitude, spot.Longitude);
@@ -33,7 +33,7 @@ public static class CountryModel
             Look land = Colours[Math.Abs(StableHash(spot.Id)) % Colours.Length];
             Relief.Raise(g, land, land.Shade(0.78f, "Side"), cover, 1f, 0.07f);
         }
-        ModelSpec flag = root.Child("Flag", new Vector3(0f, 0.07f, 0f));
+        ModelPiece flag = root.Child("Flag", new Vector3(0f, 0.07f, 0f));
         Flag(flag.Geometry, spot.Id);
         return root;
     }

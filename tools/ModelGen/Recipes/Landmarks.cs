@@ -13,7 +13,7 @@ public static class Landmarks
     private static readonly Look Marble = Look.Hex("Marble", "FBF7EE");
     private static readonly Look Steel = Look.Hex("Steel", "C9D6E3");
 
-    private static readonly Dictionary<string, Action<ModelSpec>> Recipes = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<ModelPiece>> Recipes = new(StringComparer.Ordinal)
     {
         ["eiffel_tower"] = EiffelTower,
         ["great_wall"] = GreatWall,
@@ -31,16 +31,16 @@ public static class Landmarks
 
     public static bool Has(string id) => Recipes.ContainsKey(id);
 
-    public static ModelSpec Build(string id)
+    public static ModelPiece Build(string id)
     {
-        var root = new ModelSpec("Model_" + id);
+        var root = new ModelPiece("Model_" + id);
         Recipes.GetValueOrDefault(id, Temple)(root);
         // When its narration starts the landmark hops and turns once round, as a child's toy would.
-        root.Animations.Add(new AnimationSpec("pose").Hop(root, new Vector3(0f, 0.12f, 0f), 0.9f).Spin(root, 0.9f));
+        root.Animations.Add(new AnimationPlan("pose").Hop(root, new Vector3(0f, 0.12f, 0f), 0.9f).Spin(root, 0.9f));
         return root;
     }
 
-    private static void EiffelTower(ModelSpec m)
+    private static void EiffelTower(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Ground(g, Palette.Grass, 0.55f);
@@ -81,7 +81,7 @@ public static class Landmarks
         Trees(g, 0.46f, 6, pine: false, 0.12f);
     }
 
-    private static void GreatWall(ModelSpec m)
+    private static void GreatWall(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Ground(g, Palette.Grass, 0.6f);
@@ -132,7 +132,7 @@ public static class Landmarks
         Trees(g, 0.52f, 7, pine: true, 0.1f);
     }
 
-    private static void Pyramids(ModelSpec m)
+    private static void Pyramids(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Ground(g, Palette.Sand, 0.6f);
@@ -166,7 +166,7 @@ public static class Landmarks
         }
     }
 
-    private static void StatueOfLiberty(ModelSpec m)
+    private static void StatueOfLiberty(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Water(g, 0.45f);
@@ -200,7 +200,7 @@ public static class Landmarks
         }
     }
 
-    private static void TajMahal(ModelSpec m)
+    private static void TajMahal(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Ground(g, Palette.Grass, 0.62f);
@@ -248,7 +248,7 @@ public static class Landmarks
         }
     }
 
-    private static void Colosseum(ModelSpec m)
+    private static void Colosseum(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Ground(g, Palette.Grass, 0.62f);
@@ -286,7 +286,7 @@ public static class Landmarks
         Shapes.Lathe(g, Palette.Brick, [(0.44f, 0.02f), (0.42f, 0.3f), (0.3f, 0.06f), (0.28f, 0.02f)], 20);
     }
 
-    private static void OperaHouse(ModelSpec m)
+    private static void OperaHouse(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Water(g, 0.62f);
@@ -309,7 +309,7 @@ public static class Landmarks
         Shapes.Box(g, Palette.Brick, new Vector3(-0.36f, 0.075f, 0f), new Vector3(0.12f, 0.03f, 0.4f));
     }
 
-    private static void MachuPicchu(ModelSpec m)
+    private static void MachuPicchu(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Ground(g, Palette.Grass, 0.6f);
@@ -346,7 +346,7 @@ public static class Landmarks
         }
     }
 
-    private static void AngkorWat(ModelSpec m)
+    private static void AngkorWat(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Water(g, 0.62f);
@@ -367,7 +367,7 @@ public static class Landmarks
         Trees(g, 0.5f, 6, pine: false, 0.1f);
     }
 
-    private static void ChristTheRedeemer(ModelSpec m)
+    private static void ChristTheRedeemer(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Ground(g, Palette.Grass, 0.5f);
@@ -386,7 +386,7 @@ public static class Landmarks
         }
     }
 
-    private static void BurjKhalifa(ModelSpec m)
+    private static void BurjKhalifa(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Ground(g, Palette.Sand, 0.45f);
@@ -414,7 +414,7 @@ public static class Landmarks
         Trees(g, 0.36f, 5, pine: false, 0.08f);
     }
 
-    private static void GoldenGate(ModelSpec m)
+    private static void GoldenGate(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Water(g, 0.62f);
@@ -457,7 +457,7 @@ public static class Landmarks
         }
     }
 
-    private static void Temple(ModelSpec m)
+    private static void Temple(ModelPiece m)
     {
         Geometry g = m.Geometry;
         Parts.Ground(g, Palette.Grass, 0.5f);

@@ -16,15 +16,15 @@ public static class SectionModel
     private const float LandWanted = 0.12f;
     private static readonly Look[] Colours = [Palette.Grass, Palette.Highlight, Palette.Primary, Palette.Secondary, Palette.Danger, Palette.Sand];
 
-    public static ModelSpec Build(HotSpot spot, GeoSources geo)
+    public static ModelPiece Build(HotSpot spot, GeoSources geo)
     {
         string continent = string.Concat(spot.Id.Split('_').Select(w => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(w)));
         return geo.HasContinent(continent) ? Continent(spot, geo, continent) : Ocean(spot, geo);
     }
 
-    private static ModelSpec Continent(HotSpot spot, GeoSources geo, string name)
+    private static ModelPiece Continent(HotSpot spot, GeoSources geo, string name)
     {
-        var root = new ModelSpec("Model_" + spot.Id);
+        var root = new ModelPiece("Model_" + spot.Id);
         Geometry g = root.Geometry;
         var view = new Azimuthal(spot.Latitude, spot.Longitude);
         double reach = view.Reach((lat, lon) => geo.ContinentCover(name, lat, lon) >= 0.5f, maxGap: 5.0) * 1.05;
@@ -65,9 +65,9 @@ public static class SectionModel
         return root;
     }
 
-    private static ModelSpec Ocean(HotSpot spot, GeoSources geo)
+    private static ModelPiece Ocean(HotSpot spot, GeoSources geo)
     {
-        var root = new ModelSpec("Model_" + spot.Id);
+        var root = new ModelPiece("Model_" + spot.Id);
         Geometry g = root.Geometry;
         var view = new Azimuthal(spot.Latitude, spot.Longitude);
         // The sea widens until some coast shows, so an ocean far from land still has shores to know it by.

@@ -28,9 +28,9 @@ public static class SkyBodies
         ["pluto"] = new(["D9C3A5", "C7A987", "F5E9D8", "C7A987"], Craters: 4, Size: 0.7f),
     };
 
-    public static ModelSpec Build(string id, string resources)
+    public static ModelPiece Build(string id, string resources)
     {
-        var root = new ModelSpec("Model_" + id);
+        var root = new ModelPiece("Model_" + id);
         switch (id)
         {
             case "sun":
@@ -51,10 +51,10 @@ public static class SkyBodies
         return root;
     }
 
-    private static void Planet(ModelSpec root, string id, Body body)
+    private static void Planet(ModelPiece root, string id, Body body)
     {
         float r = Radius * body.Size;
-        ModelSpec ball = root.Child("Body", new Vector3(0f, Radius, 0f));
+        ModelPiece ball = root.Child("Body", new Vector3(0f, Radius, 0f));
         Banded(ball.Geometry, id, body.Bands, r);
         var random = new Random(CountryModel.StableHash(id));
         for (int c = 0; c < body.Craters; c++)
@@ -75,22 +75,22 @@ public static class SkyBodies
         }
         if (body.Ring != null)
         {
-            ModelSpec ring = ball.Child("Ring");
+            ModelPiece ring = ball.Child("Ring");
             ring.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, body.RingTilt * MathF.PI / 180f) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.25f);
             Look look = Look.Hex($"{id}Ring", body.Ring);
             Shapes.Lathe(ring.Geometry, look, [(r * 1.35f, -0.004f), (r * 2.1f, -0.004f), (r * 2.1f, 0.004f), (r * 1.35f, 0.004f), (r * 1.35f, -0.004f)], 32);
             Shapes.Lathe(ring.Geometry, look.Shade(0.85f, "Inner"), [(r * 1.2f, -0.003f), (r * 1.32f, -0.003f), (r * 1.32f, 0.003f), (r * 1.2f, 0.003f), (r * 1.2f, -0.003f)], 32);
         }
-        root.Animations.Add(new AnimationSpec("idle").Spin(ball, 24f));
+        root.Animations.Add(new AnimationPlan("idle").Spin(ball, 24f));
     }
 
-    private static void Earth(ModelSpec root, string resources)
+    private static void Earth(ModelPiece root, string resources)
     {
-        ModelSpec ball = root.Child("Body", new Vector3(0f, Radius, 0f));
+        ModelPiece ball = root.Child("Body", new Vector3(0f, Radius, 0f));
         string satellite = Path.Combine(resources, "Earth", "Satellite.jpg");
         var look = new Look("EarthSatellite", 1f, 1f, 1f, 1f, Pictures.Shrink(satellite, 256, 128));
         Textured.Globe(ball.Geometry, look, Radius, 32, 16);
-        ModelSpec clouds = ball.Child("Clouds");
+        ModelPiece clouds = ball.Child("Clouds");
         for (int c = 0; c < 5; c++)
         {
             float a = c * 1.3f;
@@ -101,12 +101,12 @@ public static class SkyBodies
                 Parts.Cloud(clouds.Geometry, 0.09f);
             }
         }
-        root.Animations.Add(new AnimationSpec("idle").Spin(ball, 30f));
+        root.Animations.Add(new AnimationPlan("idle").Spin(ball, 30f));
     }
 
-    private static void Sun(ModelSpec root)
+    private static void Sun(ModelPiece root)
     {
-        ModelSpec ball = root.Child("Body", new Vector3(0f, Radius, 0f));
+        ModelPiece ball = root.Child("Body", new Vector3(0f, Radius, 0f));
         Look yellow = Palette.Highlight, orange = Palette.Primary;
         Banded(ball.Geometry, "sun", ["FFD166", "FFC24D", "FFD166", "FFC24D", "FFD166"], Radius * 0.8f);
         // Rays all round: three rings of cones pointing outward.
@@ -143,10 +143,10 @@ public static class SkyBodies
                 Shapes.Beam(ball.Geometry, Palette.Danger, from, to, 0.02f);
             }
         }
-        root.Animations.Add(new AnimationSpec("idle").Spin(ball, 20f));
+        root.Animations.Add(new AnimationPlan("idle").Spin(ball, 20f));
     }
 
-    private static void SolarSystem(ModelSpec root)
+    private static void SolarSystem(ModelPiece root)
     {
         const float centre = 0.12f;
         Geometry g = root.Geometry;
@@ -159,11 +159,11 @@ public static class SkyBodies
             ("mercury", 0.15f, 0.018f, 4f), ("venus", 0.2f, 0.026f, 6f), ("earth", 0.26f, 0.028f, 8f), ("mars", 0.32f, 0.022f, 10f),
             ("jupiter", 0.4f, 0.05f, 14f), ("saturn", 0.48f, 0.042f, 18f), ("uranus", 0.55f, 0.032f, 22f), ("neptune", 0.61f, 0.031f, 26f),
         ];
-        var spin = new AnimationSpec("idle");
+        var spin = new AnimationPlan("idle");
         foreach (var (id, orbit, size, period) in planets)
         {
             Shapes.Lathe(g, Palette.SkyLight, [(orbit - 0.002f, centre - 0.001f), (orbit + 0.002f, centre - 0.001f), (orbit + 0.002f, centre + 0.001f), (orbit - 0.002f, centre + 0.001f), (orbit - 0.002f, centre - 0.001f)], 40);
-            ModelSpec arm = root.Child("Orbit_" + id, new Vector3(0f, centre, 0f));
+            ModelPiece arm = root.Child("Orbit_" + id, new Vector3(0f, centre, 0f));
             arm.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, CountryModel.StableHash(id) % 628 / 100f);
             Body body = Bodies.GetValueOrDefault(id, new Body(["4FA8E8", "7BC96F", "4FA8E8"]));
             using (arm.Geometry.At(orbit, 0f, 0f))

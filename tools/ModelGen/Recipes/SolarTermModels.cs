@@ -25,9 +25,9 @@ public static class SolarTermModels
 
     public enum Season { Spring, Summer, Autumn, Winter }
 
-    public static ModelSpec Build(string id, string streamingAssets, string resources)
+    public static ModelPiece Build(string id, string streamingAssets, string resources)
     {
-        var root = new ModelSpec("Model_" + id);
+        var root = new ModelPiece("Model_" + id);
         if (IsZodiac(streamingAssets, id))
         {
             Medallion(root, Path.Combine(resources, "zodiacIcon", id + ".png"));
@@ -47,7 +47,7 @@ public static class SolarTermModels
     public static float NoonHeight(float longitude) =>
         40f + (MathF.Asin(MathF.Sin(23.44f * MathF.PI / 180f) * MathF.Sin(longitude * MathF.PI / 180f)) * 180f / MathF.PI);
 
-    private static void Diorama(ModelSpec root, float longitude)
+    private static void Diorama(ModelPiece root, float longitude)
     {
         Season season = SeasonOf(longitude);
         Geometry g = root.Geometry;
@@ -58,7 +58,7 @@ public static class SolarTermModels
             // A low round hill, a little off centre so the sun's arc has room behind it.
             Shapes.Lathe(g, ground, [(0f, 0f), (Rim * 0.97f, 0f), (0.36f, 0.06f), (0.22f, 0.13f), (0.08f, 0.16f), (0f, 0.165f)], 16);
         }
-        ModelSpec tree = root.Child("Tree", new Vector3(0.15f, 0.14f, -0.02f));
+        ModelPiece tree = root.Child("Tree", new Vector3(0.15f, 0.14f, -0.02f));
         Tree(tree.Geometry, season);
         var random = new Random(17 + (int)season);
         for (int i = 0; i < 7; i++)
@@ -136,7 +136,7 @@ public static class SolarTermModels
     }
 
     /// <summary>The noon sun on a thin arc rising from the left of the rim, beside the tree, at its height in degrees above the horizon.</summary>
-    private static void Sun(ModelSpec node, float height)
+    private static void Sun(ModelPiece node, float height)
     {
         Geometry g = node.Geometry;
         const float arc = 0.56f;
@@ -166,7 +166,7 @@ public static class SolarTermModels
     }
 
     /// <summary>An upright round medallion facing +z on a low plinth, its face the sign's picture.</summary>
-    private static void Medallion(ModelSpec root, string picture)
+    private static void Medallion(ModelPiece root, string picture)
     {
         Geometry g = root.Geometry;
         Shapes.Box(g, Palette.Stone, new Vector3(0f, 0.04f, 0f), new Vector3(0.62f, 0.08f, 0.3f));

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace ModelGen.Kit;
 
 /// <summary>A node of a model being made: a name, a placement in its parent, its geometry and children.</summary>
-public sealed class ModelSpec(string name)
+public sealed class ModelPiece(string name)
 {
     public string Name { get; } = name;
 
@@ -15,24 +15,24 @@ public sealed class ModelSpec(string name)
 
     public Geometry Geometry { get; } = new();
 
-    public List<ModelSpec> Children { get; } = new();
+    public List<ModelPiece> Children { get; } = new();
 
     /// <summary>Node animations of the whole model, by name ("idle" loops, "pose" plays once when the view is tapped).</summary>
-    public List<AnimationSpec> Animations { get; } = new();
+    public List<AnimationPlan> Animations { get; } = new();
 
-    public ModelSpec Child(string name, Vector3 at = default)
+    public ModelPiece Child(string name, Vector3 at = default)
     {
-        var child = new ModelSpec(name) { Translation = at };
+        var child = new ModelPiece(name) { Translation = at };
         Children.Add(child);
         return child;
     }
 
-    public IEnumerable<ModelSpec> Tree()
+    public IEnumerable<ModelPiece> Tree()
     {
         yield return this;
-        foreach (ModelSpec child in Children)
+        foreach (ModelPiece child in Children)
         {
-            foreach (ModelSpec node in child.Tree())
+            foreach (ModelPiece node in child.Tree())
             {
                 yield return node;
             }
@@ -56,7 +56,7 @@ public sealed class ModelSpec(string name)
         (Vector3 min, Vector3 max) = Bounds();
         var offset = new Vector3(-(min.X + max.X) / 2f, -min.Y, -(min.Z + max.Z) / 2f);
         Geometry.Shift(offset);
-        foreach (ModelSpec child in Children)
+        foreach (ModelPiece child in Children)
         {
             child.Translation += offset;
         }
@@ -75,7 +75,7 @@ public sealed class ModelSpec(string name)
                 max = Vector3.Max(max, q);
             }
         }
-        foreach (ModelSpec child in Children)
+        foreach (ModelPiece child in Children)
         {
             // A child's translation is in this node's space, so the root's own placement counts once.
             child.Gather(toParent, ref min, ref max);

@@ -3,16 +3,16 @@ using System.Numerics;
 namespace ModelGen.Kit;
 
 /// <summary>A named node animation: rotation and translation keys per node.</summary>
-public sealed class AnimationSpec(string name)
+public sealed class AnimationPlan(string name)
 {
     public string Name { get; } = name;
 
-    public List<(ModelSpec Node, SortedDictionary<float, Quaternion> Keys)> Rotations { get; } = new();
+    public List<(ModelPiece Node, SortedDictionary<float, Quaternion> Keys)> Rotations { get; } = new();
 
-    public List<(ModelSpec Node, SortedDictionary<float, Vector3> Keys)> Translations { get; } = new();
+    public List<(ModelPiece Node, SortedDictionary<float, Vector3> Keys)> Translations { get; } = new();
 
     /// <summary>A full turn about the node's vertical axis in the given seconds, in quarter-turn keys.</summary>
-    public AnimationSpec Spin(ModelSpec node, float seconds)
+    public AnimationPlan Spin(ModelPiece node, float seconds)
     {
         var keys = new SortedDictionary<float, Quaternion>();
         for (int i = 0; i <= 4; i++)
@@ -24,7 +24,7 @@ public sealed class AnimationSpec(string name)
     }
 
     /// <summary>Moves the node by an offset and back, in the given seconds.</summary>
-    public AnimationSpec Hop(ModelSpec node, Vector3 offset, float seconds)
+    public AnimationPlan Hop(ModelPiece node, Vector3 offset, float seconds)
     {
         Translations.Add((node, new SortedDictionary<float, Vector3>
         {
