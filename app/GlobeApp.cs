@@ -30,6 +30,7 @@ public static class GlobeApp
         Earth.EarthModule.Install(world);
         Scenes.Nature.NatureScenes.Install(world);
         Earth.Views.ViewsModule.Install(world);
+        Scenes.Puzzle.PuzzleModule.Install(world);
         Play.PlayModule.Install(world);
     }
 }

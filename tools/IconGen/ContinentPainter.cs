@@ -44,6 +44,11 @@ public sealed class ContinentPainter(string resourcesFolder, string buildDataFol
             DrawOcean(c, centre.Lat, centre.Lon);
             return;
         }
+        if (id == "continent_puzzle")
+        {
+            DrawPuzzlePiece(c);
+            return;
+        }
         if (!Views.TryGetValue(id, out var view))
         {
             c.Ring(Paint.White, Badge.Centre, Badge.Centre, 36, 31);
@@ -106,5 +111,13 @@ public sealed class ContinentPainter(string resourcesFolder, string buildDataFol
         int x = (int)Math.Clamp((lon + 180) / 360 * mask.Width, 0, mask.Width - 1);
         int y = (int)Math.Clamp((90 - lat) / 180 * mask.Height, 0, mask.Height - 1);
         return mask.Pixels[((y * mask.Width) + x) * 4] >= threshold;
+    }
+
+    // The continent puzzle: a jigsaw piece with a knob on top and a notch on its right.
+    private static void DrawPuzzlePiece(Canvas c)
+    {
+        static bool Near(float x, float y, float cx, float cy, float r) => ((x - cx) * (x - cx)) + ((y - cy) * (y - cy)) < r * r;
+        c.FillWhere(Paint.White, (x, y) =>
+            (x > 38 && x < 90 && y > 44 && y < 96 && !Near(x, y, 90, 70, 10)) || Near(x, y, 64, 40, 11));
     }
 }

@@ -14,7 +14,7 @@ var recipes = new Dictionary<string, Func<HotSpot, ModelPiece>>
 {
     ["Buildings"] = spot => Landmarks.Build(spot.Id),
     ["Humanity"] = spot => CountryModel.Build(spot, sources),
-    ["WorldSection"] = spot => SectionModel.Build(spot, sources),
+    ["WorldSection"] = spot => spot.Id == ContinentPuzzle.Id ? ContinentPuzzle.Build(sources) : SectionModel.Build(spot, sources),
     ["Universe"] = spot => SkyBodies.Build(spot.Id, resources),
     ["SolarTerms"] = spot => SolarTermModels.Build(spot.Id, streamingAssets, resources),
 };

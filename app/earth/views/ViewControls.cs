@@ -1,6 +1,7 @@
 using App.Earth.Gestures;
 using App.Scenes;
 using App.Scenes.Nature;
+using App.Scenes.Puzzle;
 using Platform.Core;
 
 namespace App.Earth.Views;
@@ -24,6 +25,9 @@ public static class ViewControls
     /// <summary>The model floats gently up and down.</summary>
     public const string Bob = nameof(ModelUpDownAnimation);
 
+    /// <summary>The model is the continent puzzle's board: it moves onto the game's own stage.</summary>
+    public const string Puzzle = nameof(Game_TerrainMove);
+
     /// <summary>Degrees of turn per unit of "Mouse X": a 200-pixel swipe turns the model 30 degrees.</summary>
     public const float SpinSpeed = 1.5f;
 
@@ -33,6 +37,7 @@ public static class ViewControls
         [Spin] = model => model.AddComponent(new ElementObjManager { xSpeed = SpinSpeed }),
         [TiltAndScale] = model => model.AddComponent(new RotateXAxisAndScale { defultScale = 1f, minScale = 0.6f, maxScale = 1.6f, yMinLimit = -60f, yMaxLimit = 20f }),
         [Bob] = model => model.AddComponent(new ModelUpDownAnimation { MoveValue = 0.04f, MoveTime = 2.5f }),
+        [Puzzle] = model => TerrainPuzzleStage.Build(model),
     };
 
     /// <summary>Adds the named components to the model.</summary>

@@ -102,7 +102,7 @@ public sealed class ViewContentFixture : IDisposable
         const string header = "# Id,Latitude,Longitude,Kind,TriggerFunctionName,DefaultIcon,Altitude\n";
         Table("HotSpots_Buildings.csv", header + "eiffel_tower,48.8584,2.2945,Icon,OpenModel,empty,0\ngreat_wall,40.4319,116.5704,Icon,OpenModel,empty,0\nlong_row,10,10,Icon,OpenModel,empty,0\nno_row,20,20,Icon,OpenModel,empty,0\n");
         Table("HotSpots_Humanity.csv", header + "france,46.6,2.4,Icon,OpenModel,empty,0\njapan,36.5,138.5,Icon,OpenModel,empty,0\n");
-        Table("HotSpots_WorldSection.csv", header + "asia,45,90,Icon,OpenModel,empty,0\n");
+        Table("HotSpots_WorldSection.csv", header + "asia,45,90,Icon,OpenModel,empty,0\ncontinent_puzzle,-38,-20,Icon,OpenModel,empty,0\n");
         Table("HotSpots_Universe.csv", header + "moon,0,-30,Icon,OpenModel,empty,0.25\nmars,0,30,Icon,OpenModel,empty,0.25\n");
     }
 
