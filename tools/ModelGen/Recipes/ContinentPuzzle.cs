@@ -32,23 +32,23 @@ public static class ContinentPuzzle
         ("GameObjectYazhou", "Asia", Palette.Highlight),
     ];
 
-    public static ModelSpec Build(GeoSources geo)
+    public static ModelPiece Build(GeoSources geo)
     {
-        var root = new ModelSpec("Model_" + Id);
-        ModelSpec board = root.Child("Board");
+        var root = new ModelPiece("Model_" + Id);
+        ModelPiece board = root.Child("Board");
         // Sea with a rim, a little wider than the map.
         Shapes.Prism(board.Geometry, Palette.Wood, Rectangle((Width / 2f) + 0.04f, (Width / 4f) + 0.04f), -0.03f, 0f);
         using (board.Geometry.At(0f, 0.001f, 0f))
         {
             Shapes.Prism(board.Geometry, Palette.Water, Rectangle(Width / 2f, Width / 4f), 0f, 0.001f);
         }
-        ModelSpec places = board.Child("Places");
+        ModelPiece places = board.Child("Places");
         float[,] all = Sample((lat, lon) => Pieces.Max(p => geo.ContinentCover(p.Continent, lat, lon)));
         Squashed(places.Geometry, g => Relief.Raise(g, Palette.SkyLight, Palette.SkyLight.Shade(0.85f, "Side"), all, Width, 0.004f));
-        ModelSpec pieces = root.Child("AllElement");
+        ModelPiece pieces = root.Child("AllElement");
         foreach (var (name, continent, look) in Pieces)
         {
-            ModelSpec piece = pieces.Child(name);
+            ModelPiece piece = pieces.Child(name);
             float[,] cover = Sample((lat, lon) => geo.ContinentCover(continent, lat, lon));
             Squashed(piece.Geometry, g => Relief.Raise(g, look, look.Shade(0.75f, "Side"), cover, Width, 0.03f));
             (Vector3 min, Vector3 max) = piece.Bounds();
