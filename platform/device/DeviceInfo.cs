@@ -69,6 +69,28 @@ public sealed class DeviceInfo
         Quitting?.Invoke();
     }
 
+    /// <summary>
+    /// Hands a file to the system's viewer, for a path the caller has already kept inside the content folder;
+    /// a missing file is refused with a log line.
+    /// </summary>
+    public bool OpenFile(string fullPath)
+    {
+        if (!File.Exists(fullPath))
+        {
+            log.Warning($"refused to open '{fullPath}': there is no such file");
+            return false;
+        }
+        var uri = new Uri(fullPath);
+        LastOpenedUrl = uri.AbsoluteUri;
+        log.Info($"opening {uri.AbsoluteUri}");
+        bool ok = UrlOpener.Open(uri);
+        if (!ok)
+        {
+            log.Warning($"the viewer could not be started for {uri.AbsoluteUri}");
+        }
+        return ok;
+    }
+
     /// <summary>Hands an http or https URL to the browser; anything else is refused with a log line.</summary>
     public bool OpenUrl(string url)
     {

@@ -16,8 +16,8 @@ public sealed class UIStartActivityforSetting : Component
     /// <summary>The dialog template.</summary>
     public const string Template = "UIStartActivitySetting";
 
-    /// <summary>Where the web page of AR targets lives unless the template says otherwise.</summary>
-    public const string DefaultUrlPath = "https://www.velmo-globe.example/app/target.html";
+    /// <summary>The printable target sheet in the content folder, unless the template says otherwise.</summary>
+    public const string DefaultUrlPath = "ARTargets/TargetSheet.pdf";
 
     /// <summary>Drop-down entries in order: 0 simplified Chinese, 1 English, 2 Japanese, 3 traditional Chinese.</summary>
     public static readonly IReadOnlyList<LanguageType> DropdownLanguages = [LanguageType.ZH_CN, LanguageType.EN, LanguageType.JP, LanguageType.ZH_TW_HK];
@@ -42,7 +42,7 @@ public sealed class UIStartActivityforSetting : Component
 
     public Button? ButtonSelectEarthSize { get; set; }
 
-    /// <summary>The web page of AR targets (only http and https addresses are opened).</summary>
+    /// <summary>The AR target sheet: an http or https address for the browser, or a file inside the content folder.</summary>
     public string UrlPath { get; set; } = DefaultUrlPath;
 
 #pragma warning disable IDE1006 // the product's name
@@ -104,7 +104,7 @@ public sealed class UIStartActivityforSetting : Component
         ButtonOpenUrlForWeb?.OnClick.AddListener(() =>
         {
             sound.PlayButtonWaterSound();
-            World.Device.OpenUrl(UrlPath);
+            OpenTargetSheet();
         });
         ButtonSelectEarthSize?.OnClick.AddListener(() =>
         {
@@ -131,6 +131,23 @@ public sealed class UIStartActivityforSetting : Component
         if (image != null)
         {
             image.Sprite = on ? SpriteOn : SpriteOff;
+        }
+    }
+
+    /// <summary>Opens <see cref="UrlPath"/>: a web address in the browser, anything else as a content-folder file, never a path outside it.</summary>
+    public void OpenTargetSheet()
+    {
+        if (Uri.TryCreate(UrlPath, UriKind.Absolute, out Uri? web) && (web.Scheme == Uri.UriSchemeHttp || web.Scheme == Uri.UriSchemeHttps))
+        {
+            World.Device.OpenUrl(UrlPath);
+        }
+        else if (World.Content.Resolve(UrlPath, out string? error) is string file)
+        {
+            World.Device.OpenFile(file);
+        }
+        else
+        {
+            World.Log.Warning($"AR target sheet not opened: {error}");
         }
     }
 }
