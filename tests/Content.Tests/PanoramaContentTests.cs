@@ -1,3 +1,4 @@
+using PanoramaGen;
 using StbImageSharp;
 
 namespace Content.Tests;
@@ -34,7 +35,7 @@ public sealed class PanoramaContentTests
         Assert.InRange(new FileInfo(path).Length, 1, 2 * 1024 * 1024);
         ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlue);
         Assert.Equal((4096, 2048), (image.Width, image.Height));
-        Assert.True(PanoramaSeams.Clean(image.Data, image.Width, image.Height, out string why), name + ": " + why);
+        Assert.True(SeamCheck.Clean(image.Data, image.Width, image.Height, out string why), name + ": " + why);
     }
 
     [Fact]
@@ -42,11 +43,11 @@ public sealed class PanoramaContentTests
     {
         const int w = 256, h = 128;
         byte[] ramp = Picture(w, h, (x, y) => (byte)x);
-        Assert.False(PanoramaSeams.Clean(ramp, w, h, out string seam), seam);
+        Assert.False(SeamCheck.Clean(ramp, w, h, out string seam), seam);
         byte[] stripes = Picture(w, h, (x, y) => (byte)(y == 0 && x % 32 < 16 ? 200 : 100));
-        Assert.False(PanoramaSeams.Clean(stripes, w, h, out string pole), pole);
+        Assert.False(SeamCheck.Clean(stripes, w, h, out string pole), pole);
         byte[] smooth = Picture(w, h, (x, y) => (byte)(100 + (50 * Math.Sin(y * Math.PI / (h - 1)))));
-        Assert.True(PanoramaSeams.Clean(smooth, w, h, out string fine), fine);
+        Assert.True(SeamCheck.Clean(smooth, w, h, out string fine), fine);
     }
 
     [Fact]
