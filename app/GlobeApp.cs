@@ -28,7 +28,7 @@ public static class GlobeApp
         Photo.PhotoModule.Install(world);
         Vr.VrModule.Install(world);
         Earth.EarthModule.Install(world);
-        Scenes.Nature.NatureScenes.Install(world);
+        Scenes.SceneBodies.Install(world);
         Earth.Views.ViewsModule.Install(world);
         Scenes.Puzzle.PuzzleModule.Install(world);
         Play.PlayModule.Install(world);

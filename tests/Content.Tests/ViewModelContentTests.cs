@@ -107,7 +107,7 @@ public class ViewModelContentTests
     private static bool IsScene(string category, string id) =>
         File.ReadLines(Path.Combine(RepoContent.StreamingAssets, $"ViewModels_{category}.csv"))
             .Select(l => l.Split(','))
-            .Any(cells => cells.Length > 3 && cells[0].Trim() == id && cells[3].Split(';').Any(c => App.Scenes.Nature.NatureScenes.IsScene(c.Trim())));
+            .Any(cells => cells.Length > 3 && cells[0].Trim() == id && cells[3].Split(';').Any(c => App.Scenes.SceneBodies.IsScene(c.Trim())));
 
     private static IEnumerable<string> HotSpotIds(string category) =>
         File.ReadLines(Path.Combine(RepoContent.StreamingAssets, $"HotSpots_{category}.csv"))

@@ -1,6 +1,5 @@
 using App.Earth.Gestures;
 using App.Scenes;
-using App.Scenes.Nature;
 using App.Scenes.Puzzle;
 using Platform.Core;
 
@@ -49,7 +48,7 @@ public static class ViewControls
             {
                 add(model);
             }
-            else if (NatureScenes.IsScene(name))
+            else if (SceneBodies.IsScene(name))
             {
                 // The body itself (see ViewModelBody).
             }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using App.Scenes.Nature;
+using App.Scenes;
 using Platform.Core;
 using Platform.Models;
 using Platform.Rendering;
@@ -57,7 +57,7 @@ public static class ViewModelBody
         stand.Transform.LocalScale = new Vector3(StandScale);
         string asset = ContentCategories.ViewTemplate(category, viewName);
         SceneObject body;
-        if (NatureScenes.TryBuild(world, stand.Transform, settings.Controls) is { } scene)
+        if (SceneBodies.TryBuild(world, stand.Transform, settings.Controls) is { } scene)
         {
             scene.Name = BodyName;
             body = scene;

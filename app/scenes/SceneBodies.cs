@@ -1,16 +1,17 @@
 using System.Globalization;
+using App.Scenes.Nature;
 using Platform.Core;
 using Platform.Ui;
 
-namespace App.Scenes.Nature;
+namespace App.Scenes;
 
 /// <summary>
-/// The nature scenes a view can have as its body, by the name its settings give in the Controls column,
+/// The scenes a view can have as its body, by the name its settings give in the Controls column,
 /// and the probes "scene.step" (the running scene's component and the step it reached, "RainScene_Formation 4",
 /// or "none"), "scene.labels" (how many labels of the scene's overlay are on screen) and "scene.light"
 /// (whether the main light is on).
 /// </summary>
-public static class NatureScenes
+public static class SceneBodies
 {
     private static readonly Dictionary<string, Func<World, Transform, SceneObject>> Bodies = new(StringComparer.Ordinal)
     {

@@ -1,4 +1,4 @@
-namespace App.Scenes.Nature;
+namespace App.Scenes;
 
 /// <summary>A scene that runs a timeline of numbered steps; the probe "scene.step" reports the step reached.</summary>
 public interface ITimelineScene
