@@ -24,6 +24,10 @@ foreach (var (category, build) in recipes)
 {
     foreach (HotSpot spot in HotSpot.Read(streamingAssets, category))
     {
+        if (HotSpot.IsSceneBody(streamingAssets, category, spot.Id))
+        {
+            continue;
+        }
         ModelPiece model = build(spot);
         int triangles = model.TriangleCount;
         if (triangles > 20000)
