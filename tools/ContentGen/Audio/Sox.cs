@@ -38,8 +38,9 @@ public sealed class Sox
         return path;
     }
 
-    /// <summary>Runs sox with raw arguments.</summary>
-    public void Run(string arguments) => SourceFetcher.Run("sox", arguments, Scratch);
+    /// <summary>Runs sox with raw arguments, in its repeatable mode (fixed seeds for noise and dither), so a
+    /// second run writes the same bytes.</summary>
+    public void Run(string arguments) => SourceFetcher.Run("sox", "-R " + arguments, Scratch);
 
     public static string Seconds(double value) => value.ToString("0.####", CultureInfo.InvariantCulture);
 
