@@ -10,11 +10,17 @@ string streamingAssets = Path.Combine(repo, "content", "StreamingAssets");
 string resources = Path.Combine(repo, "content", "Resources");
 var sources = new GeoSources(resources, Path.Combine(repo, "content", "BuildData"));
 
+// Items whose model is a scene or game of its own rather than one of their category's kind.
+var itemRecipes = new Dictionary<string, Func<ModelPiece>>(StringComparer.Ordinal)
+{
+    [ContinentPuzzle.Id] = () => ContinentPuzzle.Build(sources),
+};
+
 var recipes = new Dictionary<string, Func<HotSpot, ModelPiece>>
 {
     ["Buildings"] = spot => Landmarks.Build(spot.Id),
     ["Humanity"] = spot => CountryModel.Build(spot, sources),
-    ["WorldSection"] = spot => spot.Id == ContinentPuzzle.Id ? ContinentPuzzle.Build(sources) : SectionModel.Build(spot, sources),
+    ["WorldSection"] = spot => SectionModel.Build(spot, sources),
     ["Universe"] = spot => SkyBodies.Build(spot.Id, resources),
     ["SolarTerms"] = spot => SolarTermModels.Build(spot.Id, streamingAssets, resources),
 };
@@ -28,7 +34,7 @@ foreach (var (category, build) in recipes)
         {
             continue;
         }
-        ModelPiece model = build(spot);
+        ModelPiece model = itemRecipes.TryGetValue(spot.Id, out Func<ModelPiece>? item) ? item() : build(spot);
         int triangles = model.TriangleCount;
         if (triangles > 20000)
         {
