@@ -88,6 +88,7 @@ internal sealed class WindowHost : IScriptHost, IDisposable
         World.SetService<IFontMetrics>(new PainterFontMetrics(text));
         renderer = new FrameRenderer(World, text);
 
+        ScriptRunner.ApplyLeadingPreferences(this, options.ScriptPath);
         install?.Invoke(World);
         World.Start();
     }

@@ -24,6 +24,7 @@ public sealed class HeadlessHost : IScriptHost, IDisposable
         World.Device.ScreenHeight = options.Height;
         World.Device.Locale = options.Locale;
         EngineModules.Install(World, new SilentAudioBackend());
+        ScriptRunner.ApplyLeadingPreferences(this, options.ScriptPath);
         install?.Invoke(World);
         World.Start();
     }

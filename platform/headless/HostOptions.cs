@@ -67,6 +67,7 @@ public sealed record HostOptions
           expect scene NAME | expect active NAME | expect inactive NAME | expect absent NAME
           expect text NAME TEXT | expect pref KEY VALUE | expect probe KEY VALUE | expect log TEXT
           screenshot FILE | dump FILE
+        The set-pref and delete-pref lines a script starts with are stored before the app starts.
         """;
 
     /// <summary>The help text followed by the app's own options.</summary>

@@ -85,6 +85,48 @@ public sealed class ScriptRunner
         return new ScriptResult(ScriptResult.Passed, $"{name}: {commands.Count} command(s) ran, every expectation held");
     }
 
+    /// <summary>
+    /// Runs the preference commands a script starts with (set-pref, delete-pref) before the app is installed,
+    /// so they describe what is stored at launch: the app reads some preferences, such as the interface
+    /// language, while it starts, before the script's first command could run. The script then runs whole as
+    /// usual (setting the same values again); one that cannot be read or parsed is left to <see cref="RunFile"/>
+    /// to report.
+    /// </summary>
+    public static void ApplyLeadingPreferences(IScriptHost host, string? path)
+    {
+        if (path is null)
+        {
+            return;
+        }
+        List<ScriptCommand> commands;
+        try
+        {
+            commands = ScriptParser.Parse(File.ReadAllText(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ScriptParseException)
+        {
+            return;
+        }
+        ScriptCommandRegistry registry = ScriptCommandRegistry.Of(host.World);
+        CoreScriptCommands.Register(registry);
+        var context = new ScriptContext(host, Path.GetDirectoryName(Path.GetFullPath(path))!);
+        foreach (ScriptCommand command in commands)
+        {
+            if (command.Verb is not ("set-pref" or "delete-pref") || !registry.TryGet(command.Verb, out ScriptHandler handler))
+            {
+                return;
+            }
+            try
+            {
+                handler(command, context);
+            }
+            catch (Exception e) when (e is FormatException or ArgumentException or IOException or InvalidOperationException)
+            {
+                return;
+            }
+        }
+    }
+
     private static bool IsInspection(string verb) =>
         verb.StartsWith("expect ", StringComparison.Ordinal) || verb is "dump" or "screenshot";
 

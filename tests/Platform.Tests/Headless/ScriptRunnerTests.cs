@@ -59,6 +59,32 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Preferences_a_script_starts_with_are_stored_before_the_app_installs_and_later_ones_are_not()
+    {
+        string dataDir = Path.Combine(Path.GetTempPath(), "velmo-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dataDir);
+        string script = Path.Combine(dataDir, "prefs.script");
+        File.WriteAllText(script, "set-pref Colour string red\ndelete-pref Size\nframes 1\nset-pref Shape string round\n");
+        string? colour = null, size = null, shape = null;
+        var options = new HostOptions { Headless = true, DataDir = dataDir, ContentDir = TestWorld.RepoContentDir, ScriptPath = script };
+        using (var seeded = new HeadlessHost(options with { ScriptPath = null }, world => world.Prefs.SetString("Size", "big"), echoLog: false))
+        {
+            seeded.World.Prefs.Save();
+        }
+
+        using var host = new HeadlessHost(options, world =>
+        {
+            colour = world.Prefs.GetString("Colour", "none");
+            size = world.Prefs.GetString("Size", "none");
+            shape = world.Prefs.GetString("Shape", "none");
+        }, echoLog: false);
+
+        Assert.Equal(("red", "none", "none"), (colour, size, shape));
+        Assert.Equal(0, host.Run());
+        Assert.Equal("round", host.World.Prefs.GetString("Shape", "none"));
+    }
+
+    [Fact]
     public void A_failed_expectation_names_its_line_and_what_was_seen()
     {
         using HeadlessHost host = NewHost(Install);
