@@ -48,10 +48,18 @@ public sealed class RotateXAxisAndScale : Component, IPerFrame, IAfterFrame
         input = InputSystem.Of(World);
     }
 
-    // The swipe is the model's: the play camera does not orbit with it.
-    protected override void OnEnabled() => CameraDragClaims.Of(World).Take();
+    // The swipe and the pinch are the model's: the play camera neither orbits nor zooms with them.
+    protected override void OnEnabled()
+    {
+        CameraDragClaims.Of(World).Take();
+        CameraDragClaims.Of(World).TakePinch();
+    }
 
-    protected override void OnDisabled() => CameraDragClaims.Of(World).Release();
+    protected override void OnDisabled()
+    {
+        CameraDragClaims.Of(World).Release();
+        CameraDragClaims.Of(World).ReleasePinch();
+    }
 
     void IPerFrame.OnFrame()
     {

@@ -3,15 +3,20 @@ using Platform.Core;
 namespace App.Play.Camera;
 
 /// <summary>
-/// Model controls that take one-finger drags for themselves (a content view's spin or tilt). While one is
-/// enabled the play camera leaves such drags to it, so a swipe turns the model and not the globe behind it.
+/// Model controls that take one-finger drags (a content view's spin or tilt, the puzzle's pieces) or pinches
+/// (a model's scale) for themselves. While one is enabled the play camera leaves such gestures to it, so a
+/// swipe turns the model and a pinch scales it, not the globe behind it.
 /// </summary>
 public sealed class CameraDragClaims
 {
     private int count;
+    private int pinches;
 
     /// <summary>Whether some enabled control takes the drags now.</summary>
     public bool Claimed => count > 0;
+
+    /// <summary>Whether some enabled control takes the pinches now.</summary>
+    public bool PinchClaimed => pinches > 0;
 
     /// <summary>The world's claims, created on first use.</summary>
     public static CameraDragClaims Of(World world)
@@ -30,4 +35,10 @@ public sealed class CameraDragClaims
 
     /// <summary>A control stops taking drags (when it is disabled or destroyed).</summary>
     public void Release() => count = Math.Max(0, count - 1);
+
+    /// <summary>A control starts taking pinches (when it is enabled).</summary>
+    public void TakePinch() => pinches++;
+
+    /// <summary>A control stops taking pinches (when it is disabled or destroyed).</summary>
+    public void ReleasePinch() => pinches = Math.Max(0, pinches - 1);
 }

@@ -8,7 +8,7 @@ namespace App.Play.Camera;
 /// <summary>
 /// The play camera. While <see cref="cameraControl"/> is true it orbits <see cref="lookAtPoint"/>: one
 /// finger turns the view (unless a content view's model control takes the drag, see
-/// <see cref="CameraDragClaims"/>), two fingers zoom between 1 and 4 units (the mouse wheel pinches on desktop).
+/// <see cref="CameraDragClaims"/>), two fingers zoom between 1 and 4 units unless a model control claims the pinch (the mouse wheel pinches on desktop).
 /// While it is false the AR platform places the camera. Touch input is read every frame either way;
 /// the placement happens after the frame's updates, only while the controller has the camera.
 /// </summary>
@@ -168,7 +168,7 @@ public sealed class CameraViewControllerManager : Component, IPerFrame, IAfterFr
                 axialX -= input.GetAxis("Mouse Y") * ySpeed * DragFactor;
             }
         }
-        else if (count > 1)
+        else if (count > 1 && !CameraDragClaims.Of(World).PinchClaimed)
         {
             Pinch(input.GetTouch(0), input.GetTouch(1));
         }

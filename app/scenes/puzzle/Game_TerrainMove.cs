@@ -2,6 +2,7 @@ using System.Numerics;
 using App.Earth.Icons;
 using App.Motion;
 using App.Play;
+using App.Play.Camera;
 using Platform.Animation;
 using Platform.Core;
 using Platform.Input;
@@ -114,6 +115,19 @@ public sealed class Game_TerrainMove : Component, IPerFrame
             case 6: GameObjectYazhou = piece; break;
             default: throw new ArgumentOutOfRangeException(nameof(index));
         }
+    }
+
+    // The board covers the screen: drags and pinches are the game's, not the hidden play camera's.
+    protected override void OnEnabled()
+    {
+        CameraDragClaims.Of(World).Take();
+        CameraDragClaims.Of(World).TakePinch();
+    }
+
+    protected override void OnDisabled()
+    {
+        CameraDragClaims.Of(World).Release();
+        CameraDragClaims.Of(World).ReleasePinch();
     }
 
     protected override void OnFirstFrame()

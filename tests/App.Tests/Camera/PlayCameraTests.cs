@@ -50,6 +50,25 @@ public sealed class PlayCameraTests
         Assert.Equal(expected, Vector3.Distance(rig.Rig.CameraObject.Transform.Position, Vector3.Zero), 3);
     }
 
+    [Theory]
+    [InlineData("pinch in 100")]
+    [InlineData("drag 0 360 1280 360 0.5")]
+    public void A_model_that_tilts_and_scales_keeps_its_drags_and_pinches_from_the_camera_until_it_is_disabled(string gesture)
+    {
+        using var rig = new PlayRig();
+        rig.EnterVirtualView();
+        var model = rig.World.CreateObject("Model").AddComponent(new App.Earth.Gestures.RotateXAxisAndScale());
+        rig.Frames(1);
+        (float distance, float yaw) = (rig.Camera.distance, rig.Camera.axialY);
+
+        rig.Script(gesture);
+        Assert.Equal((distance, yaw), (rig.Camera.distance, rig.Camera.axialY));
+
+        model.Enabled = false;
+        rig.Script(gesture);
+        Assert.NotEqual((distance, yaw), (rig.Camera.distance, rig.Camera.axialY));
+    }
+
     [Fact]
     public void A_long_pinch_step_may_pass_a_bound_and_the_next_step_lands_on_it()
     {
