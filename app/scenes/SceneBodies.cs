@@ -18,6 +18,7 @@ public static class SceneBodies
         [nameof(RainScene_Formation)] = (world, parent) => RainSceneTemplate.Build(world, parent, snow: false),
         [nameof(RainScene_Formation) + "_Snow"] = (world, parent) => RainSceneTemplate.Build(world, parent, snow: true),
         [nameof(LunarEclipse)] = LunarSceneTemplate.Build,
+        [nameof(SolarEclipse)] = SolarSceneTemplate.Build,
     };
 
     public static void Install(World world)

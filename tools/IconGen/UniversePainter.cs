@@ -95,6 +95,19 @@ public sealed class UniversePainter : ICategoryPainter
                 c.Circle(Paint.Hex("ece6d6"), 64, 64, 34);
                 c.FillWhere(Paint.Hex("a4442a"), (x, y) => Vector2.Distance(new Vector2(x, y), new Vector2(64, 64)) <= 34 && Vector2.Distance(new Vector2(x, y), new Vector2(40, 60)) <= 40);
                 break;
+            case "solar_eclipse":
+                // The black moon over the sun, the corona glowing round it in soft rays.
+                for (int i = 0; i < 16; i++)
+                {
+                    float a = i * MathF.PI / 8;
+                    Vector2 dir = new(MathF.Cos(a), MathF.Sin(a));
+                    Vector2 side = new Vector2(-dir.Y, dir.X) * 4;
+                    c.Fill(Paint.Hex("fff1c9", 0.55f), [new Vector2(64, 64) + (dir * 28) + side, new Vector2(64, 64) + (dir * (i % 2 == 0 ? 48 : 40)), new Vector2(64, 64) + (dir * 28) - side]);
+                }
+                c.Circle(Paint.Hex("fff6dc", 0.6f), 64, 64, 36);
+                c.Circle(SunYellow, 64, 64, 31);
+                c.Circle(Paint.Hex("0b1020"), 64, 64, 29);
+                break;
             default:
                 c.Circle(SunYellow, 64, 64, 10);
                 float[] radii = [20, 31, 42];

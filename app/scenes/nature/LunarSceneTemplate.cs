@@ -26,8 +26,9 @@ public static class LunarSceneTemplate
     {
         NatureParts parts = NatureParts.Of(world);
         SceneObject root = world.CreateObject("LunarEclipseScene", parent);
-        // Left of the middle and a little smaller, so the moon's path stays clear of the graphic panel.
-        root.Transform.LocalPosition = new Vector3(-0.3f, 0f, 0f);
+        // Well left of the middle and a little smaller, so the moon and its card stay clear of the graphic panel at
+        // 4:3 as at 16:9.
+        root.Transform.LocalPosition = new Vector3(-0.78f, 0.03f, 0f);
         root.Transform.LocalScale = new Vector3(0.75f);
         var scene = new LunarEclipse();
 
