@@ -10,6 +10,8 @@ namespace App.Scenes.Nature;
 /// stand each frame at the screen point of their anchor (<see cref="trans"/>, parallel to the labels) and
 /// shrink as the camera moves away (<see cref="ScaleOfDistance"/> at distance 1). The labels' parent must
 /// span the canvas with its pivot at the centre, so a point of the canvas's rectangle is a label position.
+/// A label whose anchor is behind the camera (or nearer than its near plane) gets a scale of 0 until the
+/// anchor comes back in front: its projected point would be mirrored through the middle of the screen.
 /// </summary>
 #pragma warning disable IDE1006 // field names are the system's own
 public abstract class SceneOverlay : Component, IPerFrame
@@ -30,6 +32,10 @@ public abstract class SceneOverlay : Component, IPerFrame
         myCamera = camera;
         showIcons = true;
     }
+
+    /// <summary>Whether a label is drawn: shown, and not shrunk away because its anchor is behind the camera.</summary>
+    public static bool Shows(RectTransform? label) =>
+        label is { IsDestroyed: false, Owner.ActiveInHierarchy: true } && label.Transform.LocalScale.X > 0f;
 
     public void OnFrame()
     {
@@ -53,6 +59,11 @@ public abstract class SceneOverlay : Component, IPerFrame
             }
             Vector3 world = anchor.Position;
             Vector3 s = myCamera.WorldToScreenPoint(world);
+            if (s.Z < myCamera.NearClip)
+            {
+                label.Transform.LocalScale = Vector3.Zero;
+                continue;
+            }
             if (UiSpace.ScreenPointToLocalPoint(canvas.RectTransform, new Vector2(s.X, s.Y), canvasCamera, out Vector2 local))
             {
                 label.AnchoredPosition = local;
