@@ -19,11 +19,15 @@ public static class SceneBodies
         [nameof(RainScene_Formation) + "_Snow"] = (world, parent) => RainSceneTemplate.Build(world, parent, snow: true),
         [nameof(LunarEclipse)] = LunarSceneTemplate.Build,
         [nameof(SolarEclipse)] = SolarSceneTemplate.Build,
+        [nameof(Asia_Wind_Scene)] = WindSceneTemplate.Build,
+        [nameof(Asia_Lightning)] = LightningSceneTemplate.Build,
     };
 
     public static void Install(World world)
     {
         RainSceneTemplate.Register(world);
+        WindSceneTemplate.Register(world);
+        LightningSceneTemplate.Register(world);
         world.Probes.Publish("scene.step", () => Running(world) is { } scene ? scene.GetType().Name + " " + scene.Step.ToString(CultureInfo.InvariantCulture) : "none");
         world.Probes.Publish("scene.labels", () => Labels(world).ToString(CultureInfo.InvariantCulture));
         world.Probes.Publish("scene.light", () => world.FindIncludingInactive(SceneMainLight.Name) is { } light ? (light.ActiveInHierarchy ? "on" : "off") : "none");
@@ -54,7 +58,7 @@ public static class SceneBodies
         {
             foreach (RectTransform? label in overlay.RectTrans)
             {
-                if (label is { IsDestroyed: false, Owner.ActiveInHierarchy: true } && label.Owner.GetComponent<Graphic>() is not Text { Content.Length: 0 })
+                if (SceneOverlay.Shows(label) && label!.Owner.GetComponent<Graphic>() is not Text { Content.Length: 0 })
                 {
                     shown++;
                 }
