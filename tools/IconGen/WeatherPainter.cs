@@ -4,7 +4,8 @@ namespace IconGen;
 
 /// <summary>
 /// Weather: the cities' shared picture, a sun behind a cloud on a sky-blue badge; the scenes of the
-/// weather's own items, a grey cloud with rain ("rain") or with snowflakes ("snow").
+/// weather's own items, a grey cloud with rain ("rain") or with snowflakes ("snow"), the sun over sea and land
+/// with the breeze blowing inland ("sea_land_wind"), a dark cloud with a yellow bolt ("lightning").
 /// </summary>
 public sealed class WeatherPainter : ICategoryPainter
 {
@@ -29,6 +30,21 @@ public sealed class WeatherPainter : ICategoryPainter
                     Flake(c, 40 + (i * 16), 84 + ((i % 2) * 10), 6.5f);
                 }
                 break;
+            case "sea_land_wind":
+                Badge.Draw(c, Paint.Hex("3da5e0"));
+                c.Circle(Paint.Hex("ffc93c"), 44, 40, 14);
+                // The sea on the left, the land on the right, kept inside the badge.
+                c.FillWhere(Paint.Hex("2f6fb0"), (x, y) => x < 64 && y > 82 && Inside(x, y));
+                c.FillWhere(Paint.Hex("6fbf4a"), (x, y) => x >= 64 && y > 76 - MathF.Max(0f, 12f - (MathF.Abs(x - 90f) * 0.6f)) && Inside(x, y));
+                c.Line(Paint.White, new Vector2(30, 66), new Vector2(92, 66), 5f);
+                c.Line(Paint.White, new Vector2(92, 66), new Vector2(80, 57), 5f);
+                c.Line(Paint.White, new Vector2(92, 66), new Vector2(80, 75), 5f);
+                break;
+            case "lightning":
+                Badge.Draw(c, Paint.Hex("34406a"));
+                Cloud(c, Paint.Hex("8a93a6"), 36);
+                c.Fill(Paint.Hex("ffd84a"), [new Vector2(68, 58), new Vector2(50, 84), new Vector2(62, 84), new Vector2(52, 106), new Vector2(80, 76), new Vector2(67, 76), new Vector2(78, 58)]);
+                break;
             default:
                 Badge.Draw(c, Paint.Hex("3da5e0"));
                 c.Circle(Paint.Hex("ffc93c"), 76, 48, 20);
@@ -36,6 +52,8 @@ public sealed class WeatherPainter : ICategoryPainter
                 break;
         }
     }
+
+    private static bool Inside(float x, float y) => ((x - Badge.Centre) * (x - Badge.Centre)) + ((y - Badge.Centre) * (y - Badge.Centre)) < Badge.Radius * Badge.Radius;
 
     // A puffy cloud whose middle stands at height y.
     private static void Cloud(Canvas c, Paint paint, float y)
