@@ -58,9 +58,10 @@ public sealed class WindSceneTests
         }
         // The sun has climbed over the land, and the wind wheel keeps turning after the timeline's end.
         Assert.True(scene.SunAnimator.Transform.LocalPosition.Y > 0.7f);
-        Quaternion turned = scene.FengChe.Transform.LocalRotation;
+        Transform rotor = scene.FengChe!.Transform;
+        Quaternion turned = rotor.LocalRotation;
         rig.Seconds(0.3);
-        Assert.NotEqual(turned, scene.FengChe.Transform.LocalRotation);
+        Assert.NotEqual(turned, rotor.LocalRotation);
         rig.Seconds(10);
         Assert.Equal("Asia_Wind_Scene 5", rig.Probe("scene.step"));
         Assert.Equal("off", rig.Probe("scene.light"));
