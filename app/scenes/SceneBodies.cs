@@ -21,6 +21,7 @@ public static class SceneBodies
         [nameof(SolarEclipse)] = SolarSceneTemplate.Build,
         [nameof(Asia_Wind_Scene)] = WindSceneTemplate.Build,
         [nameof(Asia_Lightning)] = LightningSceneTemplate.Build,
+        [nameof(Asia_Crust_Model)] = CrustSceneTemplate.Build,
     };
 
     public static void Install(World world)
@@ -28,6 +29,7 @@ public static class SceneBodies
         RainSceneTemplate.Register(world);
         WindSceneTemplate.Register(world);
         LightningSceneTemplate.Register(world);
+        CrustSceneTemplate.Register(world);
         world.Probes.Publish("scene.step", () => Running(world) is { } scene ? scene.GetType().Name + " " + scene.Step.ToString(CultureInfo.InvariantCulture) : "none");
         world.Probes.Publish("scene.labels", () => Labels(world).ToString(CultureInfo.InvariantCulture));
         world.Probes.Publish("scene.light", () => world.FindIncludingInactive(SceneMainLight.Name) is { } light ? (light.ActiveInHierarchy ? "on" : "off") : "none");

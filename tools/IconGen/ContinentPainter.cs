@@ -35,6 +35,7 @@ public sealed class ContinentPainter(string resourcesFolder, string buildDataFol
 
     private static readonly Paint Sea = Paint.Hex("9fd8f0");
     private const float OceanDiscRadius = 42;
+    private const float EarthRadius = 38;
 
     public void Draw(Canvas c, string id)
     {
@@ -47,6 +48,11 @@ public sealed class ContinentPainter(string resourcesFolder, string buildDataFol
         if (id == "continent_puzzle")
         {
             DrawPuzzlePiece(c);
+            return;
+        }
+        if (id == "earth_structure")
+        {
+            DrawEarthLayers(c);
             return;
         }
         if (!Views.TryGetValue(id, out var view))
@@ -119,5 +125,25 @@ public sealed class ContinentPainter(string resourcesFolder, string buildDataFol
         static bool Near(float x, float y, float cx, float cy, float r) => ((x - cx) * (x - cx)) + ((y - cy) * (y - cy)) < r * r;
         c.FillWhere(Paint.White, (x, y) =>
             (x > 38 && x < 90 && y > 44 && y < 96 && !Near(x, y, 90, 70, 10)) || Near(x, y, 64, 40, 11));
+    }
+
+    // Inside the Earth: a white earth with its upper right quarter cut away to show the crust, the mantle, the outer
+    // and the inner core (the crust drawn thicker than true, so it shows at this size).
+    private static void DrawEarthLayers(Canvas c)
+    {
+        (float Outer, Paint Colour)[] layers =
+        [
+            (1f, Paint.Hex("9c6b3c")),
+            (0.9f, Paint.Hex("f2842e")),
+            (0.546f, Paint.Hex("ffc83d")),
+            (0.2f, Paint.Hex("fff3b0")),
+        ];
+        static float Distance(float x, float y) => MathF.Sqrt(((x - Badge.Centre) * (x - Badge.Centre)) + ((y - Badge.Centre) * (y - Badge.Centre)));
+        static bool InCut(float x, float y) => x >= Badge.Centre && y <= Badge.Centre;
+        c.FillWhere(Paint.White, (x, y) => Distance(x, y) < EarthRadius && !InCut(x, y));
+        foreach ((float outer, Paint colour) in layers)
+        {
+            c.FillWhere(colour, (x, y) => InCut(x, y) && Distance(x, y) < outer * EarthRadius);
+        }
     }
 }

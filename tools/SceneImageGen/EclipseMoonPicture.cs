@@ -94,7 +94,7 @@ public static class EclipseMoonPicture
     }
 
     // This Skia build has no font manager of its own, so the face is read from the file fontconfig names.
-    private static SKTypeface BoldFace(string family)
+    internal static SKTypeface BoldFace(string family)
     {
         var match = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("fc-match", ["-f", "%{file}|%{index}", family + ":bold"]) { RedirectStandardOutput = true })!;
         string[] found = match.StandardOutput.ReadToEnd().Split('|');

@@ -4,7 +4,8 @@ using SceneImageGen;
 // content/Resources/LanguageProperty/MatTexture/EclipseSun/yshi<k>_<language>.png, k = 0 to 10: the moon as seen
 // from the earth at each step of a lunar eclipse, with what happens written under it; and the lunar eclipse's
 // panel picture content/Resources/Texture_Universe/lunar_eclipse.jpg; the solar eclipse's panel picture
-// content/Resources/Texture_Universe/solar_eclipse.jpg.
+// content/Resources/Texture_Universe/solar_eclipse.jpg; the panel picture of "Inside the Earth",
+// content/Resources/TextureArea/earth_structure.jpg.
 // Options: --repo DIR (another checkout). A file is rewritten only when its bytes change.
 string repo = Option("--repo") is { } given ? Path.GetFullPath(given) : FindRepo();
 string folder = Path.Combine(repo, "content", "Resources", "LanguageProperty", "MatTexture", "EclipseSun");
@@ -12,6 +13,7 @@ Directory.CreateDirectory(folder);
 int written = 0, total = 0;
 Write(Path.Combine(repo, "content", "Resources", "Texture_Universe", "lunar_eclipse.jpg"), EclipsePanelPicture.Draw());
 Write(Path.Combine(repo, "content", "Resources", "Texture_Universe", "solar_eclipse.jpg"), SolarPanelPicture.Draw());
+Write(Path.Combine(repo, "content", "Resources", "TextureArea", "earth_structure.jpg"), EarthLayersPanelPicture.Draw());
 foreach (string language in EclipseMoonPicture.Languages)
 {
     for (int k = 0; k < EclipseMoonPicture.Steps; k++)
