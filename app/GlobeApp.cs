@@ -31,6 +31,7 @@ public static class GlobeApp
         Scenes.SceneBodies.Install(world);
         Earth.Views.ViewsModule.Install(world);
         Scenes.Puzzle.PuzzleModule.Install(world);
+        Scenes.Story.Tank.TankSceneModule.Install(world);
         Play.PlayModule.Install(world);
     }
 }

@@ -37,12 +37,13 @@ public class ContentCheckTests
         // SolarTermsTableTests; the panels' pictures (Texture_*, TextureArea) come from tools/PictureGen and are
         // checked against the items by ItemPictureTests, the calendar panels' (Texture_SolarTerms, zodiacIcon/) from
         // tools/CalendarPictures, checked by CalendarPictureTests; the lunar eclipse's step pictures (LanguageProperty/)
-        // from tools/SceneImageGen, checked by EclipsePictureTests.
+        // from tools/SceneImageGen, checked by EclipsePictureTests; the animated scenes' sounds (AudioClips/Scenes/) from
+        // tools/SceneSounds, loaded by name by the scenes' own tests.
         var files = ResourceFiles().Select(f => f.Name)
             .Where(n => !n.StartsWith("Prefab_", StringComparison.Ordinal) && !n.StartsWith("questionsandanswers_", StringComparison.Ordinal)
                 && !n.StartsWith("Voice_", StringComparison.Ordinal) && !n.StartsWith("Texture", StringComparison.Ordinal)
                 && !n.StartsWith("zodiacSound/", StringComparison.Ordinal) && !n.StartsWith("zodiacIcon/", StringComparison.Ordinal)
-                && !n.StartsWith("LanguageProperty/", StringComparison.Ordinal))
+                && !n.StartsWith("LanguageProperty/", StringComparison.Ordinal) && !n.StartsWith("AudioClips/Scenes/", StringComparison.Ordinal))
             .ToList();
         Assert.Equal(files.Count, files.Distinct().Count());
         Assert.Empty(named.Except(files));

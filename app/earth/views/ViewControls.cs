@@ -1,6 +1,7 @@
 using App.Earth.Gestures;
 using App.Scenes;
 using App.Scenes.Puzzle;
+using App.Scenes.Story.Tank;
 using Platform.Core;
 
 namespace App.Earth.Views;
@@ -37,6 +38,7 @@ public static class ViewControls
         [TiltAndScale] = model => model.AddComponent(new RotateXAxisAndScale { defultScale = 1f, minScale = 0.6f, maxScale = 1.6f, yMinLimit = -60f, yMaxLimit = 20f }),
         [Bob] = model => model.AddComponent(new ModelUpDownAnimation { MoveValue = 0.04f, MoveTime = 2.5f }),
         [Puzzle] = model => TerrainPuzzleStage.Build(model),
+        [TankSceneNames.Control] = model => TankSceneStage.Build(model),
     };
 
     /// <summary>Adds the named components to the model.</summary>
