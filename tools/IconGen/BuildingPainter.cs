@@ -144,6 +144,19 @@ public sealed class BuildingPainter : ICategoryPainter
                 c.Line(red, new(40, 36), new(10, 78), 2.5f);
                 c.Line(red, new(88, 36), new(118, 78), 2.5f);
                 break;
+            case "tank":
+                // Side on, facing right: a track loop with its wheels, the hull, the turret and the barrel.
+                c.Fill(Ink, Poly(26, 80, 34, 72, 94, 72, 102, 80, 94, 94, 34, 94));
+                for (int i = 0; i < 5; i++)
+                {
+                    c.Circle(Ground, 38 + (i * 13), 86, 4.5f);
+                }
+                c.Fill(Ink, Poly(32, 70, 36, 62, 96, 62, 100, 70));
+                c.Fill(Ink, Poly(46, 62, 50, 48, 78, 48, 82, 62));
+                c.Rect(Ink, 78, 51, 30, 5);
+                c.Rect(Ink, 104, 49, 6, 9);
+                c.Circle(Shade, 60, 45, 3.5f);
+                break;
             default:
                 c.Fill(Ink, Poly(28, 52, 64, 30, 100, 52));
                 for (int i = 0; i < 5; i++)

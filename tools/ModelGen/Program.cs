@@ -14,6 +14,14 @@ var sources = new GeoSources(resources, Path.Combine(repo, "content", "BuildData
 var itemRecipes = new Dictionary<string, Func<ModelPiece>>(StringComparer.Ordinal)
 {
     [ContinentPuzzle.Id] = () => ContinentPuzzle.Build(sources),
+    [TankScene.Id] = TankScene.Build,
+};
+
+// Models the scenes create from the resources by name, as the parts of their timelines (path under Resources without ".glb").
+var partRecipes = new Dictionary<string, Func<ModelPiece>>(StringComparer.Ordinal)
+{
+    [App.Scenes.Story.Tank.TankSceneNames.PartsFolder + App.Scenes.Story.Tank.TankSceneNames.ShellTemplate] = TankScene.Shell,
+    [App.Scenes.Story.Tank.TankSceneNames.PartsFolder + App.Scenes.Story.Tank.TankSceneNames.ImpactTemplate] = TankScene.Impact,
 };
 
 var recipes = new Dictionary<string, Func<HotSpot, ModelPiece>>
@@ -35,27 +43,43 @@ foreach (var (category, build) in recipes)
             continue;
         }
         ModelPiece model = itemRecipes.TryGetValue(spot.Id, out Func<ModelPiece>? item) ? item() : build(spot);
-        int triangles = model.TriangleCount;
-        if (triangles > 20000)
+        if (!Write($"{category}/{spot.Id}", model, Path.Combine(resources, $"Prefab_{category}", "ViewModel", $"Model_{spot.Id}.glb")))
         {
-            Console.Error.WriteLine($"{category}/{spot.Id}: {triangles} triangles, over the 20,000 a model may have");
             return 1;
         }
-        byte[] bytes = GlbWriter.Write(model);
-        string path = Path.Combine(resources, $"Prefab_{category}", "ViewModel", $"Model_{spot.Id}.glb");
-        total++;
-        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
-        {
-            continue;
-        }
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, bytes);
-        written++;
-        Console.WriteLine($"{category}/{spot.Id}: {triangles} triangles, {bytes.Length / 1024} KB");
+    }
+}
+foreach (var (name, build) in partRecipes)
+{
+    if (!Write(name, build(), Path.Combine(resources, name + ".glb")))
+    {
+        return 1;
     }
 }
 Console.WriteLine($"{total} models, {written} written");
 return 0;
+
+// Writes a model unless its file already holds those bytes; false when it is over the triangle budget.
+bool Write(string label, ModelPiece model, string path)
+{
+    int triangles = model.TriangleCount;
+    if (triangles > 20000)
+    {
+        Console.Error.WriteLine($"{label}: {triangles} triangles, over the 20,000 a model may have");
+        return false;
+    }
+    byte[] bytes = GlbWriter.Write(model);
+    total++;
+    if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+    {
+        return true;
+    }
+    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+    File.WriteAllBytes(path, bytes);
+    written++;
+    Console.WriteLine($"{label}: {triangles} triangles, {bytes.Length / 1024} KB");
+    return true;
+}
 
 string? Option(string name)
 {
