@@ -15,6 +15,7 @@ var itemRecipes = new Dictionary<string, Func<ModelPiece>>(StringComparer.Ordina
 {
     [ContinentPuzzle.Id] = () => ContinentPuzzle.Build(sources),
     [TankScene.Id] = TankScene.Build,
+    [GiantPanda.Id] = GiantPanda.Build,
 };
 
 // Models the scenes create from the resources by name, as the parts of their timelines (path under Resources without ".glb").
