@@ -55,6 +55,11 @@ public sealed class ContinentPainter(string resourcesFolder, string buildDataFol
             DrawEarthLayers(c);
             return;
         }
+        if (id == "giant_panda")
+        {
+            DrawPandaFace(c);
+            return;
+        }
         if (!Views.TryGetValue(id, out var view))
         {
             c.Ring(Paint.White, Badge.Centre, Badge.Centre, 36, 31);
@@ -145,5 +150,26 @@ public sealed class ContinentPainter(string resourcesFolder, string buildDataFol
         {
             c.FillWhere(colour, (x, y) => InCut(x, y) && Distance(x, y) < outer * EarthRadius);
         }
+    }
+
+    // The giant panda: a round white face with black ears, drooping black eye patches with shining eyes, a black nose and a smile.
+    private static void DrawPandaFace(Canvas c)
+    {
+        Paint ink = Paint.Hex("2c2a33");
+        c.Circle(ink, 37, 38, 15);
+        c.Circle(ink, 91, 38, 15);
+        c.Fill(Paint.White, Shapes.Ellipse(64, 69, 38, 33));
+        c.Fill(ink, Shapes.Ellipse(49, 66, 9.5f, 13.5f, 32));
+        c.Fill(ink, Shapes.Ellipse(79, 66, 9.5f, 13.5f, -32));
+        c.Circle(Paint.White, 50, 63, 4.2f);
+        c.Circle(Paint.White, 78, 63, 4.2f);
+        c.Circle(ink, 51, 63.5f, 2.2f);
+        c.Circle(ink, 77, 63.5f, 2.2f);
+        c.Fill(ink, Shapes.Ellipse(64, 80, 6.5f, 4.5f));
+        // A smile: two small curves meeting under the nose.
+        c.Line(ink, new(64, 83), new(60, 88), 2.2f);
+        c.Line(ink, new(60, 88), new(55.5f, 86), 2.2f);
+        c.Line(ink, new(64, 83), new(68, 88), 2.2f);
+        c.Line(ink, new(68, 88), new(72.5f, 86), 2.2f);
     }
 }

@@ -1,6 +1,7 @@
 using App.Earth.Gestures;
 using App.Scenes;
 using App.Scenes.Puzzle;
+using App.Scenes.Story.Panda;
 using App.Scenes.Story.Tank;
 using Platform.Core;
 
@@ -28,6 +29,9 @@ public static class ViewControls
     /// <summary>The model is the continent puzzle's board: it moves onto the game's own stage.</summary>
     public const string Puzzle = nameof(Game_TerrainMove);
 
+    /// <summary>The model is the panda's grove: the panda walks up and eats bamboo.</summary>
+    public const string Panda = nameof(SVM_AnimalPanda);
+
     /// <summary>Degrees of turn per unit of "Mouse X": a 200-pixel swipe turns the model 30 degrees.</summary>
     public const float SpinSpeed = 1.5f;
 
@@ -39,6 +43,7 @@ public static class ViewControls
         [Bob] = model => model.AddComponent(new ModelUpDownAnimation { MoveValue = 0.04f, MoveTime = 2.5f }),
         [Puzzle] = model => TerrainPuzzleStage.Build(model),
         [TankSceneNames.Control] = model => TankSceneStage.Build(model),
+        [Panda] = model => PandaScene.Build(model),
     };
 
     /// <summary>Adds the named components to the model.</summary>

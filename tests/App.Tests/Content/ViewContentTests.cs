@@ -8,7 +8,7 @@ namespace App.Tests.Content;
 /// <summary>
 /// The committed view settings against the app: every item hot spot of the content categories has a view
 /// template, its settings read without a complaint, and its kind has its panel, so an item opens to a panel
-/// rather than to a log line.
+/// rather than to a log line. Items without a row of their own have their category's kind.
 /// </summary>
 public class ViewContentTests
 {
@@ -30,13 +30,18 @@ public class ViewContentTests
         LangModule.Install(world);
         ViewsModule.Install(world);
         Table hotSpots = ReadFiles.Of(world).OpenFile(HotSpotModelTemplates.HotSpotList(category));
+        Table views = ReadFiles.Of(world).OpenFile("ViewModels_" + category + ".csv");
         Assert.NotEmpty(hotSpots.Rows);
         foreach (string[] row in hotSpots.Rows)
         {
             string id = row[0];
             Assert.True(world.Templates.Exists(ContentCategories.ViewTemplate(category, IconNames.ModelName(id))), $"{category}/{id}: no view template");
             ViewModelSettings settings = ViewModelSettings.Of(world, category, id);
-            Assert.Equal(kind, settings.Kind);
+            // An item with a row of its own may open on another panel (the giant panda's scene on the standard one).
+            if (!views.TryGetRow(id, out _))
+            {
+                Assert.Equal(kind, settings.Kind);
+            }
             Assert.True(world.Templates.Exists(ViewNames.PanelTemplate(settings.Kind)), $"{category}/{id}: no panel for {settings.Kind}");
         }
         Assert.DoesNotContain(world.Log.Lines, l => l.Contains("ViewModels_", StringComparison.Ordinal));
