@@ -2,6 +2,7 @@ using System.Numerics;
 using App.Flow.Style;
 using App.Lang;
 using Platform.Animation;
+using Platform.Audio;
 using Platform.Core;
 using Platform.Physics;
 using Platform.Rendering;
@@ -15,8 +16,14 @@ namespace App.Scenes.Nature;
 /// </summary>
 public static class LightningSceneTemplate
 {
-    /// <summary>Seconds a strike lasts before it removes itself.</summary>
-    public const float StrikeSeconds = 1.2f;
+    /// <summary>Seconds a strike lasts before it removes itself: its flash, then its thunder rolling away.</summary>
+    public const float StrikeSeconds = 4.2f;
+
+    /// <summary>Seconds from a strike's flash to its thunder.</summary>
+    public const float ThunderDelay = 1f;
+
+    /// <summary>The thunder's clip.</summary>
+    public const string ThunderClip = "AudioClips/Scenes/thunder";
 
     // Larger than the kit's models and east of the stand's middle, clear of the panel's buttons at the left.
     private const float SceneScale = 1.15f;
@@ -72,7 +79,8 @@ public static class LightningSceneTemplate
     }
 
     // One strike, at its place in the scene's frame (the scene sets it there): the bolt flickers twice, the
-    // flash round its top flares and fades, and the whole strike goes after StrikeSeconds.
+    // flash round its top flares and fades, the thunder follows a second later, and the whole strike goes
+    // after StrikeSeconds.
     private static SceneObject BuildStrike(World world)
     {
         WindParts wind = WindParts.Of(world);
@@ -81,13 +89,15 @@ public static class LightningSceneTemplate
         strike.Transform.LocalPosition = StrikePlace;
         NatureParts.Piece(world, "Bolt", strike.Transform, wind.NextBolt(), wind.Bolt, Vector3.Zero, Vector3.One);
         var light = new Material("LightningFlash") { Color = new Color(1f, 1f, 0.85f, 0f), Mode = RenderMode.Transparent, Unlit = true };
-        NatureParts.Piece(world, "Flash", strike.Transform, nature.Sphere, light, new Vector3(0f, -0.2f, 0f), new Vector3(0.9f, 0.8f, 0.3f));
+        NatureParts.Piece(world, "Flash", strike.Transform, nature.Sphere, light, new Vector3(0f, -0.2f, 0f), new Vector3(0.75f, 0.7f, 0.25f));
         var clip = new AnimationClip("LightningStrike", StrikeSeconds)
             .With(new KeyframeTrack("Bolt", AnimatedProperty.Active, Keyframe.Of(0f, true), Keyframe.Of(0.12f, false), Keyframe.Of(0.2f, true), Keyframe.Of(0.55f, false)))
             .With(new KeyframeTrack("Flash", AnimatedProperty.MaterialColor, new Keyframe(0f, new Vector4(1f, 1f, 0.85f, 0.6f)), new Keyframe(0.12f, new Vector4(1f, 1f, 0.85f, 0.1f)), new Keyframe(0.2f, new Vector4(1f, 1f, 0.85f, 0.5f)), new Keyframe(0.7f, new Vector4(1f, 1f, 0.85f, 0f))));
         var controller = new AnimatorController("LightningStrike");
         controller.AddState("strike", clip);
         strike.AddComponent(new Animator { Controller = controller });
+        AudioSource thunder = strike.AddComponent(new AudioSource { Clip = world.Assets.Load<AudioClip>(ThunderClip) });
+        strike.AddComponent(new SoundAfterDelay { Sound = thunder, Delay = ThunderDelay });
         strike.AddComponent(new DelayTimeDestroyObject { time = StrikeSeconds });
         return strike;
     }

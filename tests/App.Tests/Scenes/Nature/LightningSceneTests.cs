@@ -38,7 +38,7 @@ public sealed class LightningSceneTests
     }
 
     [Fact]
-    public void A_strike_stands_at_its_template_place_in_the_scene_under_the_cloud_and_outlives_a_closed_view_only_until_its_flash_ends()
+    public void A_strike_stands_at_its_template_place_under_the_cloud_thunders_a_second_later_and_outlives_a_closed_view_only_until_its_own_end()
     {
         using var rig = new NatureRig();
         rig.Open("Weather", "lightning");
@@ -51,9 +51,17 @@ public sealed class LightningSceneTests
         Assert.True(Vector3.Distance(top, cloud.Transform.Position) < 0.1f, $"strike at {top}, cloud at {cloud.Transform.Position}");
         Assert.Equal(scene.Transform.LossyScale.X, strike.Transform.LocalScale.X, 4);
 
+        // The thunder comes a second after the flash, late as sound is.
+        Platform.Audio.AudioSource thunder = strike.GetComponent<Platform.Audio.AudioSource>()!;
+        Assert.NotNull(thunder.Clip);
+        rig.Seconds(LightningSceneTemplate.ThunderDelay - 0.15);
+        Assert.False(thunder.IsPlaying);
+        rig.Seconds(0.3);
+        Assert.True(thunder.IsPlaying);
+
         rig.Script("key Escape\nframes 2\nexpect probe view.panel none");
         Assert.Single(Strikes(rig));
-        rig.Seconds(LightningSceneTemplate.StrikeSeconds);
+        rig.Seconds(LightningSceneTemplate.StrikeSeconds - LightningSceneTemplate.ThunderDelay);
         Assert.Empty(Strikes(rig));
     }
 
