@@ -22,6 +22,7 @@ public static class SceneBodies
         [nameof(Asia_Wind_Scene)] = WindSceneTemplate.Build,
         [nameof(Asia_Lightning)] = LightningSceneTemplate.Build,
         [nameof(Asia_Crust_Model)] = CrustSceneTemplate.Build,
+        [nameof(Cloud_IconControllor)] = CloudSceneTemplate.Build,
     };
 
     public static void Install(World world)

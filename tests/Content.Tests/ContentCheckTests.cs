@@ -36,8 +36,8 @@ public class ContentCheckTests
         // zodiacSound/ comes from tools/NarrationGen and is checked against the item tables by ItemNarrationTests and
         // SolarTermsTableTests; the panels' pictures (Texture_*, TextureArea) come from tools/PictureGen and are
         // checked against the items by ItemPictureTests, the calendar panels' (Texture_SolarTerms, zodiacIcon/) from
-        // tools/CalendarPictures, checked by CalendarPictureTests; the lunar eclipse's step pictures (LanguageProperty/)
-        // from tools/SceneImageGen, checked by EclipsePictureTests; the animated scenes' sounds (AudioClips/Scenes/) from
+        // tools/CalendarPictures, checked by CalendarPictureTests; the nature scenes' pictures (LanguageProperty/) from
+        // tools/SceneImageGen, checked by ScenePictureTests; the animated scenes' sounds (AudioClips/Scenes/) from
         // tools/SceneSounds, loaded by name by the scenes' own tests.
         var files = ResourceFiles().Select(f => f.Name)
             .Where(n => !n.StartsWith("Prefab_", StringComparison.Ordinal) && !n.StartsWith("questionsandanswers_", StringComparison.Ordinal)

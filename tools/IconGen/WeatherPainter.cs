@@ -5,7 +5,8 @@ namespace IconGen;
 /// <summary>
 /// Weather: the cities' shared picture, a sun behind a cloud on a sky-blue badge; the scenes of the
 /// weather's own items, a grey cloud with rain ("rain") or with snowflakes ("snow"), the sun over sea and land
-/// with the breeze blowing inland ("sea_land_wind"), a dark cloud with a yellow bolt ("lightning").
+/// with the breeze blowing inland ("sea_land_wind"), a dark cloud with a yellow bolt ("lightning"), clouds
+/// drifting ("clouds").
 /// </summary>
 public sealed class WeatherPainter : ICategoryPainter
 {
@@ -45,6 +46,14 @@ public sealed class WeatherPainter : ICategoryPainter
                 Cloud(c, Paint.Hex("8a93a6"), 36);
                 c.Fill(Paint.Hex("ffd84a"), [new Vector2(68, 58), new Vector2(50, 84), new Vector2(62, 84), new Vector2(52, 106), new Vector2(80, 76), new Vector2(67, 76), new Vector2(78, 58)]);
                 break;
+            case "clouds":
+                // A big white cloud drifting past a smaller grey one, and wisps high above.
+                Badge.Draw(c, Paint.Hex("4a9fe0"));
+                c.Line(Paint.White.WithAlpha(0.8f), new Vector2(24, 40), new Vector2(44, 33), 3f);
+                c.Line(Paint.White.WithAlpha(0.8f), new Vector2(28, 50), new Vector2(50, 43), 3f);
+                Cloud(c, Paint.Hex("b8c4d2"), 40, 14);
+                Cloud(c, Paint.White, 70, -8);
+                break;
             default:
                 Badge.Draw(c, Paint.Hex("3da5e0"));
                 c.Circle(Paint.Hex("ffc93c"), 76, 48, 20);
@@ -55,15 +64,15 @@ public sealed class WeatherPainter : ICategoryPainter
 
     private static bool Inside(float x, float y) => ((x - Badge.Centre) * (x - Badge.Centre)) + ((y - Badge.Centre) * (y - Badge.Centre)) < Badge.Radius * Badge.Radius;
 
-    // A puffy cloud whose middle stands at height y.
-    private static void Cloud(Canvas c, Paint paint, float y)
+    // A puffy cloud whose middle stands at height y, dx to the right of the badge's middle.
+    private static void Cloud(Canvas c, Paint paint, float y, float dx = 0)
     {
-        c.Circle(paint, 48, y + 10, 16);
-        c.Circle(paint, 66, y, 20);
-        c.Circle(paint, 84, y + 12, 13);
-        c.Rect(paint, 32, y + 10, 62, 16);
-        c.Circle(paint, 32, y + 18, 8);
-        c.Circle(paint, 92, y + 18, 8);
+        c.Circle(paint, 48 + dx, y + 10, 16);
+        c.Circle(paint, 66 + dx, y, 20);
+        c.Circle(paint, 84 + dx, y + 12, 13);
+        c.Rect(paint, 32 + dx, y + 10, 62, 16);
+        c.Circle(paint, 32 + dx, y + 18, 8);
+        c.Circle(paint, 92 + dx, y + 18, 8);
     }
 
     private static void Flake(Canvas c, float x, float y, float r)

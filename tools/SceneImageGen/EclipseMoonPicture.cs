@@ -15,7 +15,7 @@ public static class EclipseMoonPicture
 
     public static readonly string[] Languages = ["ZH_CN", "ZH_TW_HK", "EN", "JP"];
 
-    private static readonly Dictionary<string, string> Fonts = new()
+    internal static readonly Dictionary<string, string> Fonts = new()
     {
         ["ZH_CN"] = "Noto Sans CJK SC",
         ["ZH_TW_HK"] = "Noto Sans CJK TC",

@@ -5,7 +5,8 @@ using SceneImageGen;
 // from the earth at each step of a lunar eclipse, with what happens written under it; and the lunar eclipse's
 // panel picture content/Resources/Texture_Universe/lunar_eclipse.jpg; the solar eclipse's panel picture
 // content/Resources/Texture_Universe/solar_eclipse.jpg; the panel picture of "Inside the Earth",
-// content/Resources/TextureArea/earth_structure.jpg.
+// content/Resources/TextureArea/earth_structure.jpg; and the kinds of clouds the clouds scene's card loops through,
+// content/Resources/LanguageProperty/MatTexture/Clouds/cloud<k>_<language>.png, k = 0 to 3.
 // Options: --repo DIR (another checkout). A file is rewritten only when its bytes change.
 string repo = Option("--repo") is { } given ? Path.GetFullPath(given) : FindRepo();
 string folder = Path.Combine(repo, "content", "Resources", "LanguageProperty", "MatTexture", "EclipseSun");
@@ -19,6 +20,15 @@ foreach (string language in EclipseMoonPicture.Languages)
     for (int k = 0; k < EclipseMoonPicture.Steps; k++)
     {
         Write(Path.Combine(folder, $"yshi{k}_{language}.png"), EclipseMoonPicture.Draw(k, language));
+    }
+}
+string clouds = Path.Combine(repo, "content", "Resources", "LanguageProperty", "MatTexture", "Clouds");
+Directory.CreateDirectory(clouds);
+foreach (string language in EclipseMoonPicture.Languages)
+{
+    for (int k = 0; k < CloudKindPicture.Kinds; k++)
+    {
+        Write(Path.Combine(clouds, $"cloud{k}_{language}.png"), CloudKindPicture.Draw(k, language));
     }
 }
 Console.WriteLine($"{written} of {total} pictures written");
