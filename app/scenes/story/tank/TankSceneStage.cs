@@ -14,7 +14,7 @@ namespace App.Scenes.Story.Tank;
 /// </summary>
 public static class TankSceneStage
 {
-    private static readonly System.Numerics.Vector3 Shift = new(0.55f, 0f, 0f);
+    private static readonly System.Numerics.Vector3 Shift = new(0.85f, 0f, 0f);
     private const float Enlarge = 1.2f;
 
     /// <summary>Adds the scene to the model's object; returns it.</summary>
