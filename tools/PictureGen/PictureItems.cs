@@ -1,11 +1,13 @@
 namespace PictureGen;
 
 /// <summary>An item hot spot with the view kind its category's settings give it.</summary>
-public sealed record PictureItem(string Category, string Id, double Latitude, double Longitude, string Kind);
+public sealed record PictureItem(string Category, string Id, double Latitude, double Longitude, string Kind, bool WholeWorld = false);
 
 /// <summary>
 /// Which items show which pictures, from the hot-spot lists and the view settings: a country view shows a
-/// flag and a map, a world-section view a map, a graphic view its content picture; a standard view none.
+/// flag and a map, a world-section view a map (of the whole world when the view is the continent puzzle), a graphic
+/// view its content picture; a standard view none. Items whose view is a scene the app builds are left to
+/// tools/SceneImageGen.
 /// </summary>
 public static class PictureItems
 {
@@ -19,16 +21,20 @@ public static class PictureItems
         foreach (string list in Directory.GetFiles(streamingAssets, "HotSpots_*.csv").Order(StringComparer.Ordinal))
         {
             string category = Path.GetFileNameWithoutExtension(list)["HotSpots_".Length..];
-            Dictionary<string, string> kinds = Kinds(Path.Combine(streamingAssets, $"ViewModels_{category}.csv"));
+            string settings = Path.Combine(streamingAssets, $"ViewModels_{category}.csv");
+            Dictionary<string, string> kinds = Kinds(settings);
+            HashSet<string> wholeWorld = Naming(settings, control => control == WorldMap.Control);
+            // A scene the app builds in code has its panel picture drawn by tools/SceneImageGen beside its own.
+            HashSet<string> scenes = Naming(settings, App.Scenes.SceneBodies.IsScene);
             foreach (string[] row in Rows(list))
             {
-                if (row.Length < 4 || row[3] != "Icon")
+                if (row.Length < 4 || row[3] != "Icon" || scenes.Contains(row[0]))
                 {
                     continue;
                 }
                 string kind = kinds.GetValueOrDefault(row[0]) ?? kinds.GetValueOrDefault("*") ?? "Standard";
                 items.Add(new PictureItem(category, row[0], double.Parse(row[1], System.Globalization.CultureInfo.InvariantCulture),
-                    double.Parse(row[2], System.Globalization.CultureInfo.InvariantCulture), kind));
+                    double.Parse(row[2], System.Globalization.CultureInfo.InvariantCulture), kind, wholeWorld.Contains(row[0])));
             }
         }
         return items;
@@ -49,6 +55,11 @@ public static class PictureItems
         }
         return kinds;
     }
+
+    // Items whose own row names a control of that kind.
+    private static HashSet<string> Naming(string settings, Func<string, bool> control) => File.Exists(settings)
+        ? Rows(settings).Where(row => row.Length > 3 && row[3].Split(';').Any(c => control(c.Trim()))).Select(row => row[0]).ToHashSet(StringComparer.Ordinal)
+        : [];
 
     private static IEnumerable<string[]> Rows(string path) =>
         File.ReadLines(path).Where(l => l.Length > 0 && !l.StartsWith('#')).Select(l => l.Split(',').Select(f => f.Trim()).ToArray());

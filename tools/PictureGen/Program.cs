@@ -33,7 +33,8 @@ if (only is null or "maps")
     atlas ??= Load();
     foreach (PictureItem item in mapped)
     {
-        ImageFiles.SaveJpeg(AreaMaps.Paint(atlas, item), Path.Combine(output, "TextureArea", item.Id + ".jpg"), 88);
+        RgbaImage map = item.WholeWorld ? WorldMap.Paint(content) : AreaMaps.Paint(atlas, item);
+        ImageFiles.SaveJpeg(map, Path.Combine(output, "TextureArea", item.Id + ".jpg"), 88);
         Log($"map {item.Id}");
     }
 }
