@@ -5,7 +5,7 @@ using SharpGLTF.Schema2;
 
 namespace ModelGen;
 
-/// <summary>Writes a model as binary glTF with SharpGLTF: one mesh per node, one primitive per look.</summary>
+/// <summary>Writes a model as binary glTF with SharpGLTF: one mesh per geometry (nodes sharing one share the mesh), one primitive per look.</summary>
 public static class GlbWriter
 {
     public static byte[] Write(ModelPiece root)
@@ -14,7 +14,8 @@ public static class GlbWriter
         Scene scene = model.UseScene("Scene");
         var materials = new Dictionary<string, Material>(StringComparer.Ordinal);
         var nodes = new Dictionary<ModelPiece, Node>();
-        Add(model, scene.CreateNode(root.Name), root, materials, nodes);
+        var meshes = new Dictionary<Geometry, Mesh>();
+        Add(model, scene.CreateNode(root.Name), root, materials, nodes, meshes);
         foreach (AnimationPlan clip in root.Animations)
         {
             Animation animation = model.CreateAnimation(clip.Name);
@@ -30,12 +31,16 @@ public static class GlbWriter
         return model.WriteGLB().ToArray();
     }
 
-    private static void Add(ModelRoot model, Node node, ModelPiece part, Dictionary<string, Material> materials, Dictionary<ModelPiece, Node> nodes)
+    private static void Add(ModelRoot model, Node node, ModelPiece part, Dictionary<string, Material> materials, Dictionary<ModelPiece, Node> nodes, Dictionary<Geometry, Mesh> meshes)
     {
         nodes[part] = node;
         node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(part.Scale, part.Rotation, part.Translation);
         Surface[] surfaces = part.Geometry.Surfaces.Where(s => s.TriangleCount > 0).ToArray();
-        if (surfaces.Length > 0)
+        if (meshes.TryGetValue(part.Geometry, out Mesh? shared))
+        {
+            node.Mesh = shared;
+        }
+        else if (surfaces.Length > 0)
         {
             Mesh mesh = model.CreateMesh(part.Name);
             foreach (Surface surface in surfaces)
@@ -55,10 +60,11 @@ public static class GlbWriter
                 primitive.Material = MaterialOf(model, surface.Look, materials);
             }
             node.Mesh = mesh;
+            meshes[part.Geometry] = mesh;
         }
         foreach (ModelPiece child in part.Children)
         {
-            Add(model, node.CreateNode(child.Name), child, materials, nodes);
+            Add(model, node.CreateNode(child.Name), child, materials, nodes, meshes);
         }
     }
 

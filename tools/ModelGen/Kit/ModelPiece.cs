@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace ModelGen.Kit;
 
-/// <summary>A node of a model being made: a name, a placement in its parent, its geometry and children.</summary>
-public sealed class ModelPiece(string name)
+/// <summary>
+/// A node of a model being made: a name, a placement in its parent, its geometry and children. Nodes given
+/// the same geometry draw one shared mesh (a parade of soldiers is one soldier drawn many times).
+/// </summary>
+public sealed class ModelPiece(string name, Geometry? shared = null)
 {
     public string Name { get; } = name;
 
@@ -13,7 +16,7 @@ public sealed class ModelPiece(string name)
 
     public Vector3 Scale { get; set; } = Vector3.One;
 
-    public Geometry Geometry { get; } = new();
+    public Geometry Geometry { get; } = shared ?? new();
 
     public List<ModelPiece> Children { get; } = new();
 
@@ -23,6 +26,14 @@ public sealed class ModelPiece(string name)
     public ModelPiece Child(string name, Vector3 at = default)
     {
         var child = new ModelPiece(name) { Translation = at };
+        Children.Add(child);
+        return child;
+    }
+
+    /// <summary>A child drawing a geometry that other nodes draw too.</summary>
+    public ModelPiece Instance(string name, Geometry geometry, Vector3 at, float turnY = 0f)
+    {
+        var child = new ModelPiece(name, geometry) { Translation = at, Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turnY * MathF.PI / 180f) };
         Children.Add(child);
         return child;
     }
@@ -39,7 +50,8 @@ public sealed class ModelPiece(string name)
         }
     }
 
-    public int TriangleCount => Tree().Sum(n => n.Geometry.TriangleCount);
+    /// <summary>Triangles stored, each shared geometry counted once however many nodes draw it.</summary>
+    public int TriangleCount => Tree().Select(n => n.Geometry).Distinct().Sum(g => g.TriangleCount);
 
     /// <summary>The box around every triangle at rest, in this node's parent's space.</summary>
     public (Vector3 Min, Vector3 Max) Bounds()
