@@ -1,6 +1,7 @@
 using ModelGen;
 using ModelGen.Kit;
 using ModelGen.Recipes;
+using ModelGen.Recipes.Tiananmen;
 
 // Builds the 3D model of every item of the categories that open a view, from its hot-spot list:
 // content/StreamingAssets/HotSpots_<category>.csv -> content/Resources/Prefab_<category>/ViewModel/Model_<id>.glb
@@ -16,6 +17,7 @@ var itemRecipes = new Dictionary<string, Func<ModelPiece>>(StringComparer.Ordina
     [ContinentPuzzle.Id] = () => ContinentPuzzle.Build(sources),
     [TankScene.Id] = TankScene.Build,
     [GiantPanda.Id] = GiantPanda.Build,
+    [TiananmenScene.Id] = TiananmenScene.Build,
 };
 
 // Models the scenes create from the resources by name, as the parts of their timelines (path under Resources without ".glb").
@@ -23,6 +25,8 @@ var partRecipes = new Dictionary<string, Func<ModelPiece>>(StringComparer.Ordina
 {
     [App.Scenes.Story.Tank.TankSceneNames.PartsFolder + App.Scenes.Story.Tank.TankSceneNames.ShellTemplate] = TankScene.Shell,
     [App.Scenes.Story.Tank.TankSceneNames.PartsFolder + App.Scenes.Story.Tank.TankSceneNames.ImpactTemplate] = TankScene.Impact,
+    [App.Scenes.Story.Tiananmen.TiananmenTemplates.Folder + TiananmenHoistFlag.Name] = TiananmenHoistFlag.Build,
+    [App.Scenes.Story.Tiananmen.TiananmenTemplates.Folder + TiananmenParade.Name] = TiananmenParade.Build,
 };
 
 var recipes = new Dictionary<string, Func<HotSpot, ModelPiece>>

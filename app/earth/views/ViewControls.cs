@@ -3,6 +3,7 @@ using App.Scenes;
 using App.Scenes.Puzzle;
 using App.Scenes.Story.Panda;
 using App.Scenes.Story.Tank;
+using App.Scenes.Story.Tiananmen;
 using Platform.Core;
 
 namespace App.Earth.Views;
@@ -32,6 +33,9 @@ public static class ViewControls
     /// <summary>The model is the panda's grove: the panda walks up and eats bamboo.</summary>
     public const string Panda = nameof(SVM_AnimalPanda);
 
+    /// <summary>The model is the Tiananmen scene: its parts come on in turn, then the flag-raising and the parade.</summary>
+    public const string Tiananmen = nameof(SVM_BuildingsTiananmenA);
+
     /// <summary>Degrees of turn per unit of "Mouse X": a 200-pixel swipe turns the model 30 degrees.</summary>
     public const float SpinSpeed = 1.5f;
 
@@ -44,6 +48,7 @@ public static class ViewControls
         [Puzzle] = model => TerrainPuzzleStage.Build(model),
         [TankSceneNames.Control] = model => TankSceneStage.Build(model),
         [Panda] = model => PandaScene.Build(model),
+        [Tiananmen] = TiananmenTemplates.Stage,
     };
 
     /// <summary>Adds the named components to the model.</summary>
