@@ -157,6 +157,20 @@ public sealed class BuildingPainter : ICategoryPainter
                 c.Rect(Ink, 104, 49, 6, 9);
                 c.Circle(Shade, 60, 45, 3.5f);
                 break;
+            case "tiananmen":
+                // The gate: a wide platform with five arches, a hall on it under two golden eaves.
+                c.Rect(Ink, 14, 72, 100, 30);
+                foreach (var (x, half, top) in new[] { (64f, 6f, 80f), (44f, 5f, 84f), (84f, 5f, 84f), (26f, 4f, 88f), (102f, 4f, 88f) })
+                {
+                    c.Rect(Shade, x - half, top, half * 2, 102 - top);
+                    c.Circle(Shade, x, top, half);
+                }
+                c.Rect(Ink, 30, 58, 68, 12);
+                c.Fill(Ink, Poly(18, 60, 26, 52, 102, 52, 110, 60));
+                c.Rect(Ink, 38, 42, 52, 10);
+                c.Fill(Ink, Poly(24, 44, 40, 30, 88, 30, 104, 44));
+                c.Rect(Ink, 38, 26, 52, 4);
+                break;
             default:
                 c.Fill(Ink, Poly(28, 52, 64, 30, 100, 52));
                 for (int i = 0; i < 5; i++)
