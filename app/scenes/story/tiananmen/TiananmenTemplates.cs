@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Animation;
 using Platform.Audio;
 using Platform.Core;
@@ -26,10 +27,15 @@ public static class TiananmenTemplates
     /// <summary>How loud the music plays under the narration.</summary>
     public const float MusicVolume = 0.45f;
 
+    // The scene is wider than the other models, and the panel's round buttons stand at its west end, where
+    // the parade leaves: moved this far east (in model units) the whole avenue stays in sight.
+    private const float EastShift = 0.22f;
+
     /// <summary>Turns the view's loaded model into the scene: its parts hidden until their step, the music, the flowing water.</summary>
     public static void Stage(SceneObject model)
     {
         World world = model.World;
+        model.Transform.LocalPosition += new Vector3(EastShift, 0f, 0f);
         var scene = new SVM_BuildingsTiananmenA
         {
             ChineseShadow = Node(model, nameof(SVM_BuildingsTiananmenA.ChineseShadow)),

@@ -11,7 +11,7 @@ namespace ModelGen.Recipes.Tiananmen;
 public static class TiananmenFigures
 {
     /// <summary>Height of a soldier or person.</summary>
-    public const float FigureHeight = 0.05f;
+    public const float FigureHeight = 0.065f;
 
     /// <summary>A soldier in a uniform with a peaked cap; a saluting one raises the right hand to the cap.</summary>
     public static Geometry Soldier(Look uniform, bool saluting = false)

@@ -17,7 +17,7 @@ public static class TiananmenGate
     public const float HalfDepth = 0.5f;
     public const float GateZ = -0.3f;
     public const float MoatZ = -0.17f;
-    public const float AvenueZ = -0.06f;
+    public const float AvenueZ = -0.055f;
 
     // The five arches: the middle one largest, the outer ones smallest.
     private static readonly (float X, float Half, float Height)[] Arches = [(0f, 0.03f, 0.085f), (-0.13f, 0.024f, 0.07f), (0.13f, 0.024f, 0.07f), (-0.25f, 0.02f, 0.06f), (0.25f, 0.02f, 0.06f)];
@@ -85,8 +85,8 @@ public static class TiananmenGate
             Shapes.Box(g, Palette.Grass, new Vector3(x, 0.002f, 0.25f), new Vector3(0.3f, 0.004f, 0.46f));
             Shapes.Box(g, Palette.Grass, new Vector3(x * 0.9f, 0.002f, -0.32f), new Vector3(0.34f, 0.004f, 0.3f));
         }
-        Shapes.Box(g, TiananmenLooks.Avenue, new Vector3(0f, 0.002f, AvenueZ), new Vector3(HalfWidth * 2f, 0.004f, 0.11f));
-        foreach (float z in new[] { AvenueZ - 0.04f, AvenueZ + 0.04f })
+        Shapes.Box(g, TiananmenLooks.Avenue, new Vector3(0f, 0.002f, AvenueZ), new Vector3(HalfWidth * 2f, 0.004f, 0.14f));
+        foreach (float z in new[] { AvenueZ - 0.064f, AvenueZ + 0.064f })
         {
             Shapes.Box(g, Palette.Card, new Vector3(0f, 0.0045f, z), new Vector3(HalfWidth * 2f, 0.001f, 0.003f));
         }

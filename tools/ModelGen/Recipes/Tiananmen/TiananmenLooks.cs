@@ -13,7 +13,7 @@ public static class TiananmenLooks
     public static readonly Look Arch = Look.Hex("GateArch", "4A2320");
     public static readonly Look Paving = Look.Hex("Paving", "E9E2D3");
     public static readonly Look Avenue = Look.Hex("Avenue", "9AA3AD");
-    public static readonly Look Shadow = Look.Hex("MapShadow", "33404D", 0.45f);
+    public static readonly Look Shadow = Look.Hex("MapShadow", "33404D", 0.25f);
     public static readonly Look Skin = Look.Hex("Skin", "F3C9A0");
     public static readonly Look Army = Look.Hex("UniformArmy", "4F7A3A");
     public static readonly Look Navy = Look.Hex("UniformNavy", "F4F6FA");

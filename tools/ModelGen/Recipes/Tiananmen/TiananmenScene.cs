@@ -6,7 +6,7 @@ using A = App.Scenes.Story.Tiananmen.SVM_BuildingsTiananmenA;
 namespace ModelGen.Recipes.Tiananmen;
 
 /// <summary>
-/// The view's model of the Tiananmen scene: the shadow it starts from, the map of Beijing's centre, the
+/// The view's model of the Tiananmen scene: the shadow it starts from (where the map comes down), the map of Beijing's centre, the
 /// gate, the trees, a flock of doves and the first fireworks, each a node named as the scene's parts.
 /// The doves flap in the looping "idle" animation.
 /// </summary>
@@ -17,16 +17,25 @@ public static class TiananmenScene
     public static ModelPiece Build()
     {
         var root = new ModelPiece("Model_" + Id);
-        ModelPiece shadow = root.Child(nameof(A.ChineseShadow));
-        Shapes.Box(shadow.Geometry, TiananmenLooks.Shadow, new Vector3(0f, 0.002f, 0f), new Vector3(TiananmenGate.HalfWidth * 2f, 0.004f, TiananmenGate.HalfDepth * 2f));
+        Shadow(root.Child(nameof(A.ChineseShadow)).Geometry);
         TiananmenGate.Map(root.Child(nameof(A.ComeLandMap)).Geometry);
         TiananmenGate.Gate(root.Child(nameof(A.ComeTianAnMenBuilding)).Geometry);
         Trees(root.Child(nameof(A.ComeTrees)));
         var idle = new AnimationPlan("idle");
         Doves(root.Child(nameof(A.ComeBirds), new Vector3(-0.6f, 0.42f, -0.05f)), idle);
         root.Animations.Add(idle);
-        Fireworks(root.Child(nameof(A.ComeYanhuo)), [new(-0.45f, 0.45f, -0.35f), new(0f, 0.55f, -0.45f), new(0.45f, 0.47f, -0.35f)], 0.09f);
+        Fireworks(root.Child(nameof(A.ComeYanhuo)), [new(-0.45f, 0.45f, -0.35f), new(0f, 0.55f, -0.45f), new(0.45f, 0.47f, -0.35f)], 0.12f);
         return root;
+    }
+
+    // A soft shadow the size of the map, darker towards the middle.
+    private static void Shadow(Geometry g)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            float grow = 1f - (i * 0.12f);
+            Shapes.Box(g, TiananmenLooks.Shadow, new Vector3(0f, 0.001f + (i * 0.001f), 0f), new Vector3(TiananmenGate.HalfWidth * 2f * grow, 0.001f, TiananmenGate.HalfDepth * 2f * grow));
+        }
     }
 
     /// <summary>Bursts of sparks at the given places, one colour each in turn, each a child the scene swells.</summary>
@@ -47,7 +56,7 @@ public static class TiananmenScene
         for (int i = 0; i < 8; i++)
         {
             float x = 0.42f + (i % 4 * 0.09f);
-            float z = i < 4 ? TiananmenGate.AvenueZ - 0.075f : TiananmenGate.AvenueZ + 0.075f;
+            float z = i < 4 ? TiananmenGate.AvenueZ - 0.09f : TiananmenGate.AvenueZ + 0.09f;
             node.Instance("Tree" + n++, tree, new Vector3(x, 0f, z));
             node.Instance("Tree" + n++, tree, new Vector3(-x, 0f, z));
         }
@@ -68,7 +77,7 @@ public static class TiananmenScene
         for (int i = 0; i < places.Length; i++)
         {
             ModelPiece dove = flock.Instance("Dove" + i, body, places[i]);
-            dove.Scale = new Vector3(1.6f);
+            dove.Scale = new Vector3(2.2f);
             ModelPiece left = dove.Instance("WingL", wing, new Vector3(0f, 0.002f, 0.004f));
             ModelPiece right = dove.Instance("WingR", wing, new Vector3(0f, 0.002f, -0.004f), 180f);
             float start = i * 0.07f;
