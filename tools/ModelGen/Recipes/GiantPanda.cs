@@ -30,7 +30,6 @@ public static class GiantPanda
     private static readonly Look Blossom = Look.Hex("Blossom", "FFD1DC");
     private static readonly Look Rock = Look.Hex("MossRock", "A7AFB5");
     private static readonly Look Shoot = Look.Hex("BambooShoot", "C9B26B");
-    private static readonly Look Mist = Look.Hex("Mist", "FFFFFF", 0.45f);
 
     // Where the walk starts (behind the bush, partly outside the grove) and ends (in front, in the middle).
     private static readonly Vector3 From = new(0.08f, 0f, -0.5f);
@@ -56,14 +55,14 @@ public static class GiantPanda
         ModelPiece panda = root.Child("Panda", To);
         // A little larger than life beside the bamboo, so its face reads well on a small screen.
         ModelPiece pandaModel = panda.Child("PandaModel");
-        pandaModel.Scale = new Vector3(1.3f);
+        pandaModel.Scale = new Vector3(1.45f);
         Dictionary<string, ModelPiece> joints = Body(pandaModel);
         Animate(root, joints);
         return root;
     }
 
-    // Mossy ground, tall stalks round the back, rocks, ferns, young shoots, a bush the bush mask stands in
-    // front of, and mist in the tops.
+    // Mossy ground, tall stalks round the back, rocks, ferns, young shoots and a bush the bush mask stands
+    // in front of.
     private static void Grove(ModelPiece grove)
     {
         Geometry g = grove.Geometry;
@@ -109,14 +108,6 @@ public static class GiantPanda
             using (g.At(x, 0f, z))
             {
                 Shapes.Cone(g, Shoot, 0.018f, h, 6);
-            }
-        }
-        // Mist: long, flat, see-through bands hanging among the stalks.
-        foreach (var (x, y, z, length) in new[] { (-0.3f, 0.5f, -0.4f, 0.26f), (0.3f, 0.58f, -0.38f, 0.22f), (-0.45f, 0.36f, 0.05f, 0.14f) })
-        {
-            using (g.At(Matrix4x4.CreateScale(length, 0.035f, 0.09f) * Matrix4x4.CreateTranslation(x, y, z)))
-            {
-                Shapes.Ball(g, Mist, 1f, 10, 4);
             }
         }
     }
@@ -289,24 +280,26 @@ public static class GiantPanda
         Ellipsoid(g, Black, new Vector3(0f, -length, radius * 0.3f), new Vector3(radius * 1.1f, radius * 0.85f, radius * 1.35f), 9, 5);
     }
 
-    // The stalk held in the paw: across the paw, a little leafy at its upper end.
+    // The stalk held in the paw: turned so that in the eating pose its upper end reaches the mouth and its
+    // leafy end hangs below the paw.
     private static void Bamboo3(ModelPiece stalk)
     {
+        stalk.Rotation = Quaternion.CreateFromYawPitchRoll(0f, -15f * MathF.PI / 180f, 175f * MathF.PI / 180f);
         Geometry g = stalk.Geometry;
-        using (g.At(Matrix4x4.CreateTranslation(0f, -0.08f, 0f) * Matrix4x4.CreateRotationX(0.35f)))
+        for (int i = 0; i < 2; i++)
         {
-            for (int i = 0; i < 2; i++)
+            using (g.At(0f, -0.12f + (i * 0.09f), 0f))
             {
-                using (g.At(0f, i * 0.09f, 0f))
+                Shapes.Cylinder(g, StalkGreen, 0.012f, 0.09f, 6);
+                using (g.At(0f, 0.084f, 0f))
                 {
-                    Shapes.Cylinder(g, StalkGreen, 0.012f, 0.09f, 6);
-                    using (g.At(0f, 0.084f, 0f))
-                    {
-                        Shapes.Cylinder(g, StalkNode, 0.015f, 0.01f, 6);
-                    }
+                    Shapes.Cylinder(g, StalkNode, 0.015f, 0.01f, 6);
                 }
             }
-            Sprig(g, new Vector3(0f, 0.18f, 0f), 0.4f, 0.05f);
+        }
+        using (g.At(Matrix4x4.CreateRotationX(MathF.PI)))
+        {
+            Sprig(g, new Vector3(0f, 0.11f, 0f), 0.4f, 0.05f);
         }
     }
 
@@ -356,8 +349,8 @@ public static class GiantPanda
         root.Animations.Add(Clip("standup", joints, (0f, sit), (0.6f, halfway), (1.1f, stand)));
 
         // Paw up to the mouth, a bite and four chews, the paw down a little; then the next bite.
-        Pose raised = sit.Turn("ArmR", -48f, yaw: 0f, roll: 28f).Turn("Head", 62f);
-        Pose Chew(bool open, float reach) => raised.Turn("ArmR", -48f + reach, roll: 28f).Turn("Jaw", open ? 16f : 0f).Turn("Head", open ? 60f : 66f);
+        Pose raised = sit.Turn("ArmR", -65f, yaw: -10f, roll: 40f).Turn("Head", 62f);
+        Pose Chew(bool open, float reach) => raised.Turn("ArmR", -65f + reach, yaw: -10f, roll: 40f).Turn("Jaw", open ? 16f : 0f).Turn("Head", open ? 60f : 66f);
         root.Animations.Add(Clip("eat", joints,
             (0f, sit),
             (0.6f, raised),
