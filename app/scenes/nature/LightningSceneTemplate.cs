@@ -19,6 +19,9 @@ public static class LightningSceneTemplate
     /// <summary>Seconds a strike lasts before it removes itself: its flash, then its thunder rolling away.</summary>
     public const float StrikeSeconds = 4.2f;
 
+    /// <summary>The object that holds the scene and its collider, named by the probe "ui.focus" while it has the keyboard's focus.</summary>
+    public const string StormName = "Storm";
+
     /// <summary>Seconds from a strike's flash to its thunder.</summary>
     public const float ThunderDelay = 1f;
 
@@ -27,6 +30,8 @@ public static class LightningSceneTemplate
 
     // Larger than the kit's models and east of the stand's middle, clear of the panel's buttons at the left.
     private const float SceneScale = 1.15f;
+    private static readonly Vector3 StormCentre = new(0f, 0.4f, 0f);
+    private static readonly Vector3 StormSize = new(1.6f, 1.0f, 0.8f);
     private static readonly Vector3 SceneShift = new(0.5f, 0f, 0f);
 
     private const float CloudY = 0.72f;
@@ -62,9 +67,10 @@ public static class LightningSceneTemplate
         sign.Transform.LocalPosition = new Vector3(0.1f, 0.08f, -0.4f);
         sign.AddComponent(new Text3D { Text = NatureTexts.In(TapWords, language), Size = 0.08f, Color = FlowStyle.Ink });
 
-        // A tap anywhere on the scene strikes.
-        root.AddComponent(new BoxCollider { Center = new Vector3(0f, 0.4f, 0f), Size = new Vector3(1.6f, 1.0f, 0.8f) });
-        root.AddComponent<Asia_Lightning>();
+        // A tap anywhere on the scene strikes; the storm stands in the scene's own frame.
+        SceneObject storm = world.CreateObject(StormName, stage);
+        storm.AddComponent(new BoxCollider { Center = StormCentre, Size = StormSize });
+        storm.AddComponent(new Asia_Lightning { Centre = StormCentre, Radius = StormSize.Y * 0.5f });
         return root;
     }
 

@@ -66,6 +66,26 @@ public sealed class LightningSceneTests
     }
 
     [Fact]
+    public void With_the_keyboard_alone_Tab_reaches_the_storm_and_Enter_or_Space_strike()
+    {
+        using var rig = new NatureRig();
+        rig.Open("Weather", "lightning");
+        rig.Seconds(LightningSceneTemplate.StrikeSeconds + 0.2);
+        Assert.Empty(Strikes(rig));
+        for (int i = 0; i < 12 && rig.Probe("ui.focus") != LightningSceneTemplate.StormName; i++)
+        {
+            rig.Script("key-tab\nframes 1");
+        }
+        Assert.Equal(LightningSceneTemplate.StormName, rig.Probe("ui.focus"));
+
+        rig.Script("key Enter\nframes 1");
+        Assert.Single(Strikes(rig));
+        rig.Script("key Space\nframes 1");
+        Assert.Equal(2, Strikes(rig).Count);
+        Assert.Equal(LightningSceneTemplate.StormName, rig.Probe("ui.focus"));
+    }
+
+    [Fact]
     public void Between_taps_the_scene_allocates_nothing_per_frame()
     {
         using var rig = new NatureRig();
