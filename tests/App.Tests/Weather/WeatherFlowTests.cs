@@ -135,7 +135,8 @@ public sealed class WeatherFlowTests
     public void A_dialog_closed_before_its_reply_ends_its_request_without_a_message()
     {
         using var rig = new WeatherRig();
-        rig.Service.Reply(FakeWeatherService.ForecastPath, new FakeReply { Status = 500, Body = "", Delay = TimeSpan.FromMilliseconds(400) });
+        // The reply is held long enough that the close comes first even while a loaded machine draws slowly.
+        rig.Service.Reply(FakeWeatherService.ForecastPath, new FakeReply { Status = 500, Body = "", Delay = TimeSpan.FromSeconds(2) });
         rig.Aim("beijing");
 
         rig.Script("""
