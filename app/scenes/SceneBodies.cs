@@ -52,7 +52,19 @@ public static class SceneBodies
         return null;
     }
 
-    private static ITimelineScene? Running(World world) => world.FindComponent<ITimelineScene>();
+    // A scene may carry another (the rocket's launch inside its transport): the innermost one that has begun.
+    private static ITimelineScene? Running(World world)
+    {
+        ITimelineScene? running = null;
+        foreach (ITimelineScene scene in world.FindComponents<ITimelineScene>())
+        {
+            if (running is null || scene.Step >= 0)
+            {
+                running = scene;
+            }
+        }
+        return running;
+    }
 
     private static int Labels(World world)
     {

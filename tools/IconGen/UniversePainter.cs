@@ -108,6 +108,17 @@ public sealed class UniversePainter : ICategoryPainter
                 c.Circle(SunYellow, 64, 64, 31);
                 c.Circle(Paint.Hex("0b1020"), 64, 64, 29);
                 break;
+            case "rocket_launch":
+                // A white rocket climbing on its flame, a red nose and fins, a star beside it.
+                c.Fill(Paint.Hex("ff8a3d"), Shapes.Poly(56, 88, 72, 88, 64, 112));
+                c.Fill(Paint.Hex("ffd23f"), Shapes.Poly(59, 88, 69, 88, 64, 102));
+                c.Fill(Paint.Hex("e2553b"), Shapes.Poly(52, 90, 56, 70, 56, 88));
+                c.Fill(Paint.Hex("e2553b"), Shapes.Poly(76, 90, 72, 70, 72, 88));
+                c.Fill(Paint.White, Shapes.Poly(56, 88, 56, 46, 58, 38, 64, 24, 70, 38, 72, 46, 72, 88));
+                c.Fill(Paint.Hex("e2553b"), Shapes.Poly(58, 38, 64, 24, 70, 38));
+                c.Circle(Paint.Hex("4f9de8"), 64, 56, 5);
+                c.Fill(Paint.Hex("ffd23f"), Shapes.Star(92, 40, 7));
+                break;
             default:
                 c.Circle(SunYellow, 64, 64, 10);
                 float[] radii = [20, 31, 42];

@@ -18,6 +18,7 @@ var itemRecipes = new Dictionary<string, Func<ModelPiece>>(StringComparer.Ordina
     [TankScene.Id] = TankScene.Build,
     [GiantPanda.Id] = GiantPanda.Build,
     [TiananmenScene.Id] = TiananmenScene.Build,
+    [RocketLaunchSite.Id] = () => RocketLaunchSite.Build(sources),
 };
 
 // Models the scenes create from the resources by name, as the parts of their timelines (path under Resources without ".glb").

@@ -4,6 +4,7 @@ using App.Scenes.Puzzle;
 using App.Scenes.Story.Panda;
 using App.Scenes.Story.Tank;
 using App.Scenes.Story.Tiananmen;
+using App.Scenes.Story.Rocket;
 using Platform.Core;
 
 namespace App.Earth.Views;
@@ -36,6 +37,9 @@ public static class ViewControls
     /// <summary>The model is the Tiananmen scene: its parts come on in turn, then the flag-raising and the parade.</summary>
     public const string Tiananmen = nameof(SVM_BuildingsTiananmenA);
 
+    /// <summary>The model is the rocket launch's diorama: the transport and the launch play on it.</summary>
+    public const string RocketLaunch = nameof(SVM_ScienceRocketA);
+
     /// <summary>Degrees of turn per unit of "Mouse X": a 200-pixel swipe turns the model 30 degrees.</summary>
     public const float SpinSpeed = 1.5f;
 
@@ -49,6 +53,7 @@ public static class ViewControls
         [TankSceneNames.Control] = model => TankSceneStage.Build(model),
         [Panda] = model => PandaScene.Build(model),
         [Tiananmen] = TiananmenTemplates.Stage,
+        [RocketLaunch] = model => RocketStage.Build(model),
     };
 
     /// <summary>Adds the named components to the model.</summary>
