@@ -34,6 +34,12 @@ public static class CrustSceneTemplate
     private const float FrontLongitude = 85f;
     private const float Radius = 0.5f;
     private const float SceneScale = 0.88f;
+    private const float RimScale = 1.035f;
+
+    // On a 4:3 screen the scene is this much smaller and further left, so the ball and the open wedge stay in sight
+    // beside the panels, which take more of the narrower screen.
+    private const float NarrowShare = 0.7f;
+    private static readonly Vector3 NarrowStageShift = new(-0.44f, 0.22f, 0f);
 
     // The panels cover the stand's right and lower left; the ball stands left of the middle, the wedge opens to its left.
     private static readonly Vector3 StageShift = new(-0.32f, 0.17f, 0f);
@@ -41,8 +47,8 @@ public static class CrustSceneTemplate
     // Label anchors: on which cut face (azimuth), at which latitude, and at which depth (fraction of the radius).
     private static readonly (string Name, float Azimuth, float Latitude, float Radius)[] Anchors =
     [
-        ("CrustPoint", HalfWedge, 62f, (1f + EarthLayers.MantleTop) / 2f),
-        ("MantlePoint", -HalfWedge, 40f, 0.85f),
+        ("CrustPoint", HalfWedge, 70f, (1f + EarthLayers.MantleTop) / 2f),
+        ("MantlePoint", -HalfWedge, 48f, 0.85f),
         ("OuterCorePoint", HalfWedge, -65f, 0.9f * EarthLayers.OuterCoreTop),
         ("InnerCorePoint", -HalfWedge, -10f, EarthLayers.InnerCoreTop / 2f),
     ];
@@ -79,14 +85,18 @@ public static class CrustSceneTemplate
         SceneObject root = world.CreateObject("CrustScene", parent);
         root.Transform.LocalScale = new Vector3(SceneScale);
         root.Transform.LocalPosition = StageShift;
+        root.AddComponent(new NarrowScreenFit { Scale = SceneScale, NarrowShare = NarrowShare, Place = StageShift, NarrowPlace = NarrowStageShift });
         SceneObject earth = world.CreateObject(EarthName, root.Transform);
         earth.Transform.LocalPosition = new Vector3(0f, Radius, 0f);
-        var skin = new Material("CrustSkin") { MainTexture = world.Assets.Load<Texture2D>("Earth/Terrain"), Unlit = true };
+        var skin = new Material("CrustSkin") { MainTexture = world.Assets.Load<Texture2D>("Earth/Satellite"), Unlit = true };
         Material[] layers = new Material[LayerColours.Length];
         for (int i = 0; i < layers.Length; i++)
         {
             layers[i] = new Material("EarthLayer" + i) { Color = LayerColours[i], Unlit = true };
         }
+
+        // A dark rim round the closed ball, so it stands out from the globe behind it.
+        Part(world, "Rim", earth.Transform, CutAwayMeshes.Outline("BallRim", Vector3.Zero, Radius * RimScale), new Material("CrustRim") { Color = FlowStyle.Ink, Unlit = true });
 
         // The ball without the wedge, its cut faces looking into the gap.
         Part(world, "Ball", earth.Transform, CutAwayMeshes.Skin("BallSkin", Vector3.Zero, Radius, HalfWedge, 360f - HalfWedge, FrontLongitude), skin);

@@ -27,7 +27,16 @@ public static class CutAwayMeshes
     /// picture turned so that longitude <paramref name="frontLongitude"/> faces the camera. The texture coordinate
     /// runs on past 1 instead of wrapping (textures repeat), so no triangle spans the picture's seam.
     /// </summary>
-    public static Mesh Skin(string name, Vector3 centre, float radius, float from, float to, float frontLongitude, int rings = 24)
+    public static Mesh Skin(string name, Vector3 centre, float radius, float from, float to, float frontLongitude, int rings = 24) =>
+        Shell(name, centre, radius, from, to, frontLongitude, rings, facing: 1f);
+
+    /// <summary>
+    /// A whole ball turned inside out: only its far inside is drawn, so a slightly larger one behind a ball shows as
+    /// a rim round it.
+    /// </summary>
+    public static Mesh Outline(string name, Vector3 centre, float radius) => Shell(name, centre, radius, 0f, 360f, 0f, 24, facing: -1f);
+
+    private static Mesh Shell(string name, Vector3 centre, float radius, float from, float to, float frontLongitude, int rings, float facing)
     {
         var b = new MeshBuilder();
         int columns = Math.Max(2, (int)MathF.Ceiling((to - from) / 7.5f));
@@ -39,7 +48,7 @@ public static class CutAwayMeshes
             {
                 float v = r / (float)rings;
                 Vector3 dir = OnCut(Vector3.Zero, azimuth, 90f - (180f * v), 1f);
-                b.Add(centre + (dir * radius), dir, new Vector2(u, v));
+                b.Add(centre + (dir * radius), dir * facing, new Vector2(u, v));
             }
         }
         int row = rings + 1;
