@@ -88,6 +88,11 @@ public sealed class SVM_ScienceTank : Component, ITimelineScene
         yield return WaitEndOfFrame.Instance;
 
         Step = 2;
+        if (TankShell is null || ShellLand is null)
+        {
+            World.Log.Error($"{this}: the shell's muzzle or its landing place is missing; the shot stops");
+            yield break;
+        }
         TankConentTankShell = World.Instantiate(TankShellName, TankShell);
         if (TankConentTankShell?.GetComponent<TankShellFlight>() is { } flight)
         {

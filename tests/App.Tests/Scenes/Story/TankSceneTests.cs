@@ -94,6 +94,24 @@ public sealed class TankSceneTests
     }
 
     [Fact]
+    public void A_model_without_the_muzzle_stops_the_shot_where_the_shell_would_leave_it_and_creates_nothing()
+    {
+        using var rig = Opened();
+        SVM_ScienceTank tank = Scene(rig);
+        tank.TankShell = null;
+        rig.Script("tap TankModel");
+        rig.Seconds(5);
+
+        Assert.Equal("SVM_ScienceTank 2", rig.Probe("scene.step"));
+        Assert.False(tank.Running);
+        Assert.Null(rig.World.FindIncludingInactive(Shell));
+        Assert.Null(rig.World.FindIncludingInactive(Impact));
+        Assert.Contains(rig.World.Log.Lines, l => l.Contains("muzzle", StringComparison.Ordinal));
+        // The steps already taken stay: the tank drove and took aim.
+        Assert.True(tank.animator!.GetBool("attack"));
+    }
+
+    [Fact]
     public void With_the_keyboard_alone_Tab_reaches_the_tank_and_Enter_starts_it_then_the_reset_sign_and_Enter_rests_it()
     {
         using var rig = Opened();
