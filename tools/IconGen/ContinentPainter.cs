@@ -60,6 +60,11 @@ public sealed class ContinentPainter(string resourcesFolder, string buildDataFol
             DrawPandaFace(c);
             return;
         }
+        if (id == "polar_bear")
+        {
+            BearFace.Draw(c);
+            return;
+        }
         if (!Views.TryGetValue(id, out var view))
         {
             c.Ring(Paint.White, Badge.Centre, Badge.Centre, 36, 31);

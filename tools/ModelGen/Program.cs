@@ -19,6 +19,7 @@ var itemRecipes = new Dictionary<string, Func<ModelPiece>>(StringComparer.Ordina
     [GiantPanda.Id] = GiantPanda.Build,
     [TiananmenScene.Id] = TiananmenScene.Build,
     [RocketLaunchSite.Id] = () => RocketLaunchSite.Build(sources),
+    [PolarBear.Id] = PolarBear.Build,
 };
 
 // Models the scenes create from the resources by name, as the parts of their timelines (path under Resources without ".glb").
@@ -28,6 +29,7 @@ var partRecipes = new Dictionary<string, Func<ModelPiece>>(StringComparer.Ordina
     [App.Scenes.Story.Tank.TankSceneNames.PartsFolder + App.Scenes.Story.Tank.TankSceneNames.ImpactTemplate] = TankScene.Impact,
     [App.Scenes.Story.Tiananmen.TiananmenTemplates.Folder + TiananmenHoistFlag.Name] = TiananmenHoistFlag.Build,
     [App.Scenes.Story.Tiananmen.TiananmenTemplates.Folder + TiananmenParade.Name] = TiananmenParade.Build,
+    [PolarBear.IceTemplate] = PolarBear.Shards,
 };
 
 var recipes = new Dictionary<string, Func<HotSpot, ModelPiece>>

@@ -5,8 +5,9 @@ using SceneImageGen;
 // from the earth at each step of a lunar eclipse, with what happens written under it; and the lunar eclipse's
 // panel picture content/Resources/Texture_Universe/lunar_eclipse.jpg; the solar eclipse's panel picture
 // content/Resources/Texture_Universe/solar_eclipse.jpg; the panel picture of "Inside the Earth",
-// content/Resources/TextureArea/earth_structure.jpg; and the kinds of clouds the clouds scene's card loops through,
-// content/Resources/LanguageProperty/MatTexture/Clouds/cloud<k>_<language>.png, k = 0 to 3.
+// content/Resources/TextureArea/earth_structure.jpg; the kinds of clouds the clouds scene's card loops through,
+// content/Resources/LanguageProperty/MatTexture/Clouds/cloud<k>_<language>.png, k = 0 to 3; and the polar bear's
+// map of where it lives, content/Resources/TextureArea/polar_bear.jpg.
 // Options: --repo DIR (another checkout). A file is rewritten only when its bytes change.
 string repo = Option("--repo") is { } given ? Path.GetFullPath(given) : FindRepo();
 string folder = Path.Combine(repo, "content", "Resources", "LanguageProperty", "MatTexture", "EclipseSun");
@@ -15,6 +16,7 @@ int written = 0, total = 0;
 Write(Path.Combine(repo, "content", "Resources", "Texture_Universe", "lunar_eclipse.jpg"), EclipsePanelPicture.Draw());
 Write(Path.Combine(repo, "content", "Resources", "Texture_Universe", "solar_eclipse.jpg"), SolarPanelPicture.Draw());
 Write(Path.Combine(repo, "content", "Resources", "TextureArea", "earth_structure.jpg"), EarthLayersPanelPicture.Draw());
+Write(Path.Combine(repo, "content", "Resources", "TextureArea", "polar_bear.jpg"), PolarBearPanelPicture.Draw(Path.Combine(repo, "content", "BuildData", "Earth", "Continents", "ContinentIndex.png")));
 foreach (string language in EclipseMoonPicture.Languages)
 {
     for (int k = 0; k < EclipseMoonPicture.Steps; k++)

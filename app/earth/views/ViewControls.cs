@@ -2,6 +2,7 @@ using App.Earth.Gestures;
 using App.Scenes;
 using App.Scenes.Puzzle;
 using App.Scenes.Story.Panda;
+using App.Scenes.Story.PolarBear;
 using App.Scenes.Story.Tank;
 using App.Scenes.Story.Tiananmen;
 using App.Scenes.Story.Rocket;
@@ -34,6 +35,9 @@ public static class ViewControls
     /// <summary>The model is the panda's grove: the panda walks up and eats bamboo.</summary>
     public const string Panda = nameof(SVM_AnimalPanda);
 
+    /// <summary>The model is the polar bear scene: the bear breaks the ice for a fish, again at each tap.</summary>
+    public const string PolarBear = nameof(SVM_AnimalPolarBear);
+
     /// <summary>The model is the Tiananmen scene: its parts come on in turn, then the flag-raising and the parade.</summary>
     public const string Tiananmen = nameof(SVM_BuildingsTiananmenA);
 
@@ -54,6 +58,7 @@ public static class ViewControls
         [Panda] = model => PandaScene.Build(model),
         [Tiananmen] = TiananmenTemplates.Stage,
         [RocketLaunch] = model => RocketStage.Build(model),
+        [PolarBear] = PolarBearScene.Build,
     };
 
     /// <summary>Adds the named components to the model.</summary>
