@@ -6,8 +6,8 @@ public sealed record PictureItem(string Category, string Id, double Latitude, do
 /// <summary>
 /// Which items show which pictures, from the hot-spot lists and the view settings: a country view shows a
 /// flag and a map, a world-section view a map (of the whole world when the view is the continent puzzle), a graphic
-/// view its content picture; a standard view none. Items whose view is a scene the app builds are left to
-/// tools/SceneImageGen.
+/// view its content picture; a standard view none. Items whose view is a scene the app builds, and the polar bear,
+/// are left to tools/SceneImageGen.
 /// </summary>
 public static class PictureItems
 {
@@ -24,8 +24,9 @@ public static class PictureItems
             string settings = Path.Combine(streamingAssets, $"ViewModels_{category}.csv");
             Dictionary<string, string> kinds = Kinds(settings);
             HashSet<string> wholeWorld = Naming(settings, control => control == WorldMap.Control);
-            // A scene the app builds in code has its panel picture drawn by tools/SceneImageGen beside its own.
-            HashSet<string> scenes = Naming(settings, App.Scenes.SceneBodies.IsScene);
+            // A scene the app builds in code has its panel picture drawn by tools/SceneImageGen beside its own, and so
+            // has the polar bear (its map of the Arctic's sea ice).
+            HashSet<string> scenes = Naming(settings, c => App.Scenes.SceneBodies.IsScene(c) || c == App.Earth.Views.ViewControls.PolarBear);
             foreach (string[] row in Rows(list))
             {
                 if (row.Length < 4 || row[3] != "Icon" || scenes.Contains(row[0]))
