@@ -141,7 +141,16 @@ public sealed class SVM_BuildingsTiananmenA : Component, ITimelineScene
                 {
                     return false;
                 }
-                return c is null || Has(c.myAudioSourceFoot, nameof(c.myAudioSourceFoot)) && Play(c.myAudioSourceFoot!);
+                if (c is null)
+                {
+                    return true;
+                }
+                if (!Has(c.myAudioSourceFoot, nameof(c.myAudioSourceFoot)))
+                {
+                    return false;
+                }
+                c.myAudioSourceFoot!.Play();
+                return true;
             case 17:
                 return March(c, c?.ParadeSoldiers2, "ParadeSoldiers2", ParadeWalk, ParadeSeconds);
             case 18:
@@ -332,12 +341,6 @@ public sealed class SVM_BuildingsTiananmenA : Component, ITimelineScene
             return false;
         }
         part!.SetActive(true);
-        return true;
-    }
-
-    private static bool Play(AudioSource source)
-    {
-        source.Play();
         return true;
     }
 
