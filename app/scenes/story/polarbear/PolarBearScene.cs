@@ -12,7 +12,7 @@ namespace App.Scenes.Story.PolarBear;
 /// Makes a view's model the polar bear scene: it finds the bear ("PolarBear"), the lid over the fishing hole
 /// ("IceHide") and the fish ("Fish", hidden until caught) by name, gives the bear a collider round it, two
 /// sound players (the ice cracking, the splash and munching) and an animator that rears up while "pose" is set,
-/// and puts <see cref="SVM_AnimalPolarBear"/> on it. A part the model lacks is logged and left unset, so the
+/// and puts <see cref="SVM_AnimalPolarBear"/> on it, with a focus the keyboard reaches (<see cref="PolarBearFocus"/>). A part the model lacks is logged and left unset, so the
 /// timeline stops where it is needed.
 /// </summary>
 public static class PolarBearScene
@@ -60,6 +60,7 @@ public static class PolarBearScene
         (Vector3 min, Vector3 max) = LocalBounds(bear);
         scene.myBoxCollider = bear.AddComponent(new BoxCollider { Center = (min + max) / 2f, Size = max - min });
         bear.AddComponent(scene);
+        bear.AddComponent(new PolarBearFocus { Scene = scene });
     }
 
     private static float Enlargement(World world)

@@ -39,7 +39,10 @@ public sealed class SVM_AnimalPolarBear : Component, ITimelineScene, IPressHandl
 
     protected override void OnFirstFrame() => Run();
 
-    public void OnPress(in PressEvent press)
+    public void OnPress(in PressEvent press) => Tap();
+
+    /// <summary>A tap on the bear (or Enter on its focus): a new run, only while it rests with its collider on.</summary>
+    public void Tap()
     {
         // The router only reaches an enabled collider; the check keeps a press already under way from restarting a run.
         if (myBoxCollider is { Enabled: true } && !Running)

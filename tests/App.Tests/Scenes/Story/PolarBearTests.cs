@@ -121,6 +121,29 @@ public sealed class PolarBearTests
         Assert.Equal("SVM_AnimalPolarBear 0", rig.Probe("scene.step"));
     }
 
+    [Fact]
+    public void With_the_keyboard_alone_Tab_reaches_the_bear_at_rest_and_Enter_runs_it_again_but_not_during_the_run()
+    {
+        using var rig = Opened();
+        SVM_AnimalPolarBear bear = Bear(rig);
+        for (int i = 0; i < 12; i++)
+        {
+            rig.Script("key-tab\nframes 1");
+            Assert.NotEqual(PolarBearScene.BearName, rig.Probe("ui.focus"));
+        }
+        rig.Seconds(8.2);
+        Assert.Equal("SVM_AnimalPolarBear 5", rig.Probe("scene.step"));
+        for (int i = 0; i < 12 && rig.Probe("ui.focus") != PolarBearScene.BearName; i++)
+        {
+            rig.Script("key-tab\nframes 1");
+        }
+        Assert.Equal(PolarBearScene.BearName, rig.Probe("ui.focus"));
+
+        rig.Script("key Enter\nframes 1");
+        Assert.Equal("SVM_AnimalPolarBear 0", rig.Probe("scene.step"));
+        Assert.True(bear.Running);
+    }
+
     [Theory]
     [InlineData(1.0)]
     [InlineData(3.5)]
