@@ -6,7 +6,8 @@ namespace App.Earth.Views;
 
 /// <summary>
 /// The loader of views with a narration set chosen by <see cref="AudioClipCount"/>. A standard view gets its
-/// observer first and then the set and the view's first animator; the other kinds their row alone.
+/// observer first and then the set and the view's first animator that has a "pose" (the model's hop when
+/// the narration starts); the other kinds their row alone.
 /// </summary>
 public sealed class ModelLoadingStandard : ModelLoading
 {
@@ -21,7 +22,7 @@ public sealed class ModelLoadingStandard : ModelLoading
         {
             case ViewModelType.Standard:
                 GO_Camera = CreatObserverCamera();
-                panel?.AddFiles(data, GetAudioClips(AudioClipCount, data[0] ?? ""), Owner.GetComponentInChildren<Animator>());
+                panel?.AddFiles(data, GetAudioClips(AudioClipCount, data[0] ?? ""), PoseAnimator());
                 break;
             case ViewModelType.SolarTerms:
             case ViewModelType.Zodiac:
@@ -34,6 +35,19 @@ public sealed class ModelLoadingStandard : ModelLoading
                 panel?.AddFiles(data);
                 break;
         }
+    }
+
+    // A scene's parts carry animators of their own that its timeline drives and that have no "pose" to play.
+    private Animator? PoseAnimator()
+    {
+        foreach (Animator animator in Owner.GetComponentsInChildren<Animator>())
+        {
+            if (animator.Controller?.GetState("pose") is not null)
+            {
+                return animator;
+            }
+        }
+        return null;
     }
 
     /// <summary>

@@ -21,6 +21,8 @@ public sealed class WindSceneTests
         Assert.Equal("play", scene.SunAnimator!.CurrentStateName);
         Assert.Equal("play", scene.SunLightAnimator!.CurrentStateName);
         Assert.Equal("0", rig.Probe("scene.labels"));
+        // The panel's opening hop is a landmark's: the scene's own animators have no pose to play.
+        Assert.False(rig.World.Log.Contains("no state 'pose'"));
 
         double at = 0;
         foreach ((double time, int step) in new[] { (5.0, 1), (8.0, 2), (12.0, 3), (18.0, 4), (26.0, 5) })
