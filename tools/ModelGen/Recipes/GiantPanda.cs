@@ -128,25 +128,21 @@ public static class GiantPanda
         }
     }
 
-    // One stalk: segments with darker joints, and sprigs of slender leaves at the upper joints.
+    // One stalk: a five-sided pole with darker joint rings (bands without caps, so the grove's many stalks stay
+    // cheap), and sprigs of slender leaves at the upper joints.
     private static void Stalk(Geometry g, float height, float radius, Random random, bool leaves)
     {
         const float segment = 0.11f;
         int segments = Math.Max(2, (int)(height / segment));
         float step = height / segments;
+        Shapes.Cylinder(g, StalkGreen, radius, height, 5);
         for (int i = 0; i < segments; i++)
         {
-            using (g.At(0f, i * step, 0f))
-            {
-                Shapes.Cylinder(g, StalkGreen, radius, step, 6);
-                using (g.At(0f, step - 0.006f, 0f))
-                {
-                    Shapes.Cylinder(g, StalkNode, radius * 1.25f, 0.012f, 6);
-                }
-            }
+            float joint = (i + 1) * step;
+            Shapes.Lathe(g, StalkNode, [(radius * 1.25f, joint - 0.006f), (radius * 1.25f, joint + 0.006f)], 5);
             if (leaves && i >= segments / 2)
             {
-                Sprig(g, new Vector3(0f, (i + 1) * step, 0f), (float)(random.NextDouble() * MathF.Tau), 0.055f + (0.02f * (float)random.NextDouble()));
+                Sprig(g, new Vector3(0f, joint, 0f), (float)(random.NextDouble() * MathF.Tau), 0.055f + (0.02f * (float)random.NextDouble()));
             }
         }
     }
@@ -161,9 +157,21 @@ public static class GiantPanda
                 * Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(at);
             using (g.At(Matrix4x4.CreateScale(length, 0.004f, 0.012f) * place))
             {
-                Shapes.Ball(g, StalkLeaf, 1f, 6, 3);
+                Leaf(g);
             }
         }
+    }
+
+    // A slender leaf in the unit square about the origin (tips on the x axis, a raised midrib), to be scaled:
+    // six triangles, so the grove's hundreds of leaves stay cheap to draw.
+    private static void Leaf(Geometry g)
+    {
+        Vector3 tip = new(1f, 0f, 0f), back = new(-1f, 0f, 0f), left = new(0f, 0f, -1f), right = new(0f, 0f, 1f), rib = new(0f, 1f, 0f);
+        g.Triangle(StalkLeaf, back, rib, left, Vector3.UnitY);
+        g.Triangle(StalkLeaf, left, rib, tip, Vector3.UnitY);
+        g.Triangle(StalkLeaf, tip, rib, right, Vector3.UnitY);
+        g.Triangle(StalkLeaf, right, rib, back, Vector3.UnitY);
+        g.Quad(StalkLeaf, back, left, tip, right, -Vector3.UnitY);
     }
 
     // A round leafy bush standing on the origin, about 0.3 high.
@@ -203,7 +211,7 @@ public static class GiantPanda
                 * Matrix4x4.CreateRotationZ(0.55f) * Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(x, 0.012f, z);
             using (g.At(place))
             {
-                Shapes.Ball(g, StalkLeaf, 1f, 6, 3);
+                Leaf(g);
             }
         }
     }
