@@ -29,6 +29,13 @@ public sealed class SVM_AnimalPanda : Component, ITimelineScene
     public Animator? animator;
     public AudioSource? myAudioSource;
 
+    // The waits between the steps; a wait holds only its length, so one object serves every run.
+    private static readonly WaitSeconds Half = new(0.5f);
+    private static readonly WaitSeconds One = new(1f);
+    private static readonly WaitSeconds Two = new(2f);
+    private static readonly WaitSeconds ToTheStand = new(3.5f);
+    private static readonly WaitSeconds Munching = new(5f);
+
     public int Step { get; private set; } = -1;
 
     protected override void OnFirstFrame()
@@ -44,21 +51,24 @@ public sealed class SVM_AnimalPanda : Component, ITimelineScene
     private IEnumerator Timeline()
     {
         Step = 0;
-        yield return new WaitSeconds(2f);
-        if (!Reach(1, (PandaCompilations, nameof(PandaCompilations)), (Bamboo, nameof(Bamboo))))
+        yield return Two;
+        Step = 1;
+        if (Lacks(PandaCompilations, nameof(PandaCompilations)) || Lacks(Bamboo, nameof(Bamboo)))
         {
             yield break;
         }
         PandaCompilations!.SetActive(true);
         Bamboo!.SetActive(true);
-        yield return new WaitSeconds(0.5f);
-        if (!Reach(2, (Bamboo2, nameof(Bamboo2))))
+        yield return Half;
+        Step = 2;
+        if (Lacks(Bamboo2, nameof(Bamboo2)))
         {
             yield break;
         }
         Bamboo2!.SetActive(true);
-        yield return new WaitSeconds(2f);
-        if (!Reach(3, (PandaModel, nameof(PandaModel)), (CubeMask, nameof(CubeMask)), (pandaTransform, nameof(pandaTransform)), (fromPoint, nameof(fromPoint)), (toPoint, nameof(toPoint))))
+        yield return Two;
+        Step = 3;
+        if (Lacks(PandaModel, nameof(PandaModel)) || Lacks(CubeMask, nameof(CubeMask)) || Lacks(pandaTransform, nameof(pandaTransform)) || Lacks(fromPoint, nameof(fromPoint)) || Lacks(toPoint, nameof(toPoint)))
         {
             yield break;
         }
@@ -66,43 +76,49 @@ public sealed class SVM_AnimalPanda : Component, ITimelineScene
         World.Destroy(CubeMask);
         pandaTransform!.LocalPosition = fromPoint!.LocalPosition;
         DoMoveAction.Add(pandaTransform, toPoint!.LocalPosition, WalkSeconds, false);
-        yield return new WaitSeconds(3.5f);
-        if (!Reach(4, (animator, nameof(animator))))
+        yield return ToTheStand;
+        Step = 4;
+        if (Lacks(animator, nameof(animator)))
         {
             yield break;
         }
         animator!.SetBool(PandaStates.Idle, true);
-        yield return new WaitSeconds(2f);
-        if (!Reach(5, (animator, nameof(animator))))
+        yield return Two;
+        Step = 5;
+        if (Lacks(animator, nameof(animator)))
         {
             yield break;
         }
         animator!.SetBool(PandaStates.Idle, false);
         animator.SetBool(PandaStates.SitDown, true);
-        yield return new WaitSeconds(1f);
-        if (!Reach(6, (animator, nameof(animator)), (Bamboo3, nameof(Bamboo3))))
+        yield return One;
+        Step = 6;
+        if (Lacks(animator, nameof(animator)) || Lacks(Bamboo3, nameof(Bamboo3)))
         {
             yield break;
         }
         animator!.SetBool(PandaStates.Eat, true);
         Bamboo3!.SetActive(true);
         animator.SetBool(PandaStates.SitDown, false);
-        yield return new WaitSeconds(2f);
-        if (!Reach(7, (myAudioSource, nameof(myAudioSource))))
+        yield return Two;
+        Step = 7;
+        if (Lacks(myAudioSource, nameof(myAudioSource)))
         {
             yield break;
         }
         myAudioSource!.Play();
-        yield return new WaitSeconds(5f);
-        if (!Reach(8, (Bamboo3, nameof(Bamboo3)), (animator, nameof(animator))))
+        yield return Munching;
+        Step = 8;
+        if (Lacks(Bamboo3, nameof(Bamboo3)) || Lacks(animator, nameof(animator)))
         {
             yield break;
         }
         Bamboo3!.SetActive(false);
         animator!.SetBool(PandaStates.StandUp, true);
         animator.SetBool(PandaStates.Eat, false);
-        yield return new WaitSeconds(2f);
-        if (!Reach(9, (animator, nameof(animator))))
+        yield return Two;
+        Step = 9;
+        if (Lacks(animator, nameof(animator)))
         {
             yield break;
         }
@@ -110,18 +126,14 @@ public sealed class SVM_AnimalPanda : Component, ITimelineScene
         animator.SetBool(PandaStates.Idle, true);
     }
 
-    // Enters a step when every reference it uses is there; otherwise names the first missing one and stops.
-    private bool Reach(int step, params (object? Reference, string Name)[] uses)
+    // Whether the current step lacks a reference it uses; if so, names it once, and the timeline stops there.
+    private bool Lacks(object? reference, string name)
     {
-        Step = step;
-        foreach ((object? reference, string name) in uses)
+        if (!Missing(reference))
         {
-            if (Missing(reference))
-            {
-                World.Log.Error($"{nameof(SVM_AnimalPanda)}: step {step} needs '{name}', which the template lacks; the timeline stops here");
-                return false;
-            }
+            return false;
         }
+        World.Log.Error($"{nameof(SVM_AnimalPanda)}: step {Step} needs '{name}', which the template lacks; the timeline stops here");
         return true;
     }
 
