@@ -36,12 +36,13 @@ public static class RocketLaunchSite
     private const float RoadTop = 0.1328935f;
     private const float RoadNorth = -1.85f, RoadSouth = 0.72f, RoadZ = 1.04f;
     private static readonly Vector3 PadAt = new(1.0f, 0.14f, RoadZ);
+    private const float PadScale = 1.35f;
 
     // The truck starts up the road and backs down to the pad; it drives off to the road's far end.
     private static readonly Vector3 TruckStart = new(-1.02f, RoadTop, 1.045f);
 
     // The rocket is first seen standing behind the truck's tail, north of the pad.
-    private static readonly Vector3 RocketStart = new(-0.28f, 0f, 0f);
+    private static readonly Vector3 RocketStart = new(-0.3f, 0f, 0f);
     private static readonly Vector3 TowerAt = new(0f, 0f, 0.27f);
 
     private static readonly Look TowerRed = Look.Hex("TowerRed", "E2553B");
@@ -58,12 +59,12 @@ public static class RocketLaunchSite
         (0f, new(0f, 0f, 0f), 0f),
         (1f, new(0f, 0.05f, 0f), 0f),
         (2f, new(0f, 0.25f, 0f), 1f),
-        (3f, new(0f, 0.62f, -0.03f), 5f),
-        (4.5f, new(0f, 1.15f, -0.16f), 12f),
-        (6f, new(0f, 1.65f, -0.4f), 22f),
-        (8f, new(0f, 2.2f, -0.8f), 35f),
-        (10f, new(0f, 2.6f, -1.2f), 46f),
-        (RocketNodes.FlightSeconds, new(0f, 2.75f, -1.4f), 50f),
+        (3f, new(0f, 0.62f, -0.02f), 4f),
+        (4.5f, new(0f, 1.15f, -0.1f), 9f),
+        (6f, new(0f, 1.65f, -0.25f), 16f),
+        (8f, new(0f, 2.2f, -0.5f), 26f),
+        (10f, new(0f, 2.6f, -0.75f), 34f),
+        (RocketNodes.FlightSeconds, new(0f, 2.75f, -0.88f), 38f),
     ];
 
     // Height of the folded satellite in the rocket's nose.
@@ -96,8 +97,11 @@ public static class RocketLaunchSite
 
         RoadPiece(site);
         TruckPiece(site);
+        // The launch site is a toy beside the map: the pad, the tower and the rocket are drawn larger than the road.
         ModelPiece pad = site.Child("Pad", PadAt);
-        Shapes.Lathe(pad.Geometry, Concrete, [(0f, -0.14f), (0.3f, -0.14f), (0.3f, -0.012f), (0.285f, 0f), (0f, 0f)], 16);
+        pad.Scale = new Vector3(PadScale);
+        float ground = -PadAt.Y / PadScale;
+        Shapes.Lathe(pad.Geometry, Concrete, [(0f, ground), (0.3f, ground), (0.3f, -0.012f), (0.285f, 0f), (0f, 0f)], 16);
         ModelPiece tower = TowerPiece(pad);
         ModelPiece rocket = pad.Child(RocketNodes.Rocket, RocketStart);
         (ModelPiece flight, ModelPiece craft) = RocketPiece(rocket);
