@@ -33,8 +33,8 @@ public static class PandaScene
             fromPoint = model.FindDeep("fromPoint"),
             pandaTransform = model.FindDeep("Panda"),
         };
-        // The model file's own animator would play every animation from the root, and a standard panel plays
-        // "pose" on the first animator it finds; the panda's animator lives on the panda instead.
+        // The model file's own animator would play its animations from the root, side by side with no states
+        // between them; the panda's animator, with the states the timeline drives, lives on the panda instead.
         Animator? fromFile = body.GetComponent<Animator>();
         if (scene.PandaModel is { } panda && fromFile?.Controller is { } clips)
         {
