@@ -79,8 +79,8 @@ public static class RocketLaunchSite
         ModelPiece map = scene.Child(RocketNodes.ChinaMap);
         var view = new Azimuthal(CentreLat, CentreLon);
         float size = (float)(2.0 * Reach) * UnitsPerDegree;
-        // Taiwan is drawn by the atlas as its own shape; a map of China for children here shows it with the rest.
-        float[,] cover = Relief.Sample(view, Reach, Grid, (lat, lon) => geo.CountryAt(lat, lon) is "CN" or "TW" ? 1f : 0f);
+        // The country as the atlas draws it, like the country models and map pictures of the other globes.
+        float[,] cover = Relief.Sample(view, Reach, Grid, (lat, lon) => geo.CountryAt(lat, lon) is "CN" ? 1f : 0f);
         Relief.Raise(map.Geometry, Palette.Grass, Palette.Grass.Shade(0.78f, "Side"), cover, size, MapHeight);
 
         (Vector3 landMin, Vector3 landMax) = map.Bounds();
