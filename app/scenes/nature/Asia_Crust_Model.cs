@@ -12,8 +12,8 @@ namespace App.Scenes.Nature;
 /// <summary>
 /// The structure of the earth: a ball whose wedge opens and closes (the animator's "pose") at each tap on it,
 /// with an overlay whose labels name the layers at their anchors (<see cref="UIsPointWorld"/>). Half a second
-/// after the scene starts and after each tap the labels show while the crust is closed and hide while it is open;
-/// every tap starts its own late call. There is no timeline. With the keyboard the ball takes the focus in
+/// after the scene starts and after each tap the labels show while <see cref="isOpenClose"/> is false and hide
+/// while it is true; every tap starts its own late call. The template starts it true with the crust closed. There is no timeline. With the keyboard the ball takes the focus in
 /// the Tab order, and Enter or Space does what a tap does.
 /// </summary>
 #pragma warning disable IDE1006 // field names are the system's own
@@ -22,7 +22,8 @@ public sealed class Asia_Crust_Model : Component, IPressHandler, IFocusTarget
     /// <summary>Overlay template the scene puts on the play screen.</summary>
     public const string OverlayTemplate = "Nature_StructureoftheearthUI";
 
-    /// <summary>The animator parameter that opens the crust while true.</summary>
+    /// <summary>The animator parameter set to <see cref="isOpenClose"/> at each tap (the template's animator
+    /// decides which value opens the crust).</summary>
     public const string Pose = "pose";
 
     /// <summary>Seconds from a tap (or the start) to the labels showing or hiding.</summary>

@@ -121,6 +121,7 @@ public static class CrustSceneTemplate
             UIsPointWorld = anchors,
             TheMainCamera = Camera.Main(world),
             EarthCrustAnim = earth.AddComponent(new Animator { Controller = Slide() }),
+            isOpenClose = true,
             Radius = Radius,
         };
         earth.AddComponent(scene);
@@ -139,13 +140,15 @@ public static class CrustSceneTemplate
         }
     }
 
-    // "closed" holds the wedge in the ball; "pose" true slides it out ("open"), false slides it back ("close").
+    // "pose" follows isOpenClose, which starts true here: "closed" holds the wedge in the ball while "pose" is true,
+    // false slides it out ("open") and true again slides it back ("close"). The labels show while isOpenClose is
+    // false, so they name the layers while the cut is open to see them, and stay away from the closed ball.
     private static AnimatorController Slide()
     {
-        var controller = new AnimatorController("EarthCrust") { DefaultState = "closed" }.WithBool(Asia_Crust_Model.Pose);
-        controller.AddState("closed").On("open", new AnimatorCondition(Asia_Crust_Model.Pose, true));
-        controller.AddState("open", Glide("CrustOpen", 0f, 1f)).On("close", new AnimatorCondition(Asia_Crust_Model.Pose, false));
-        controller.AddState("close", Glide("CrustClose", 1f, 0f)).On("open", new AnimatorCondition(Asia_Crust_Model.Pose, true));
+        var controller = new AnimatorController("EarthCrust") { DefaultState = "closed" }.WithBool(Asia_Crust_Model.Pose, true);
+        controller.AddState("closed").On("open", new AnimatorCondition(Asia_Crust_Model.Pose, false));
+        controller.AddState("open", Glide("CrustOpen", 0f, 1f)).On("close", new AnimatorCondition(Asia_Crust_Model.Pose, true));
+        controller.AddState("close", Glide("CrustClose", 1f, 0f)).On("open", new AnimatorCondition(Asia_Crust_Model.Pose, false));
         return controller;
     }
 

@@ -15,24 +15,23 @@ public sealed class CrustSceneTests
     private const string Tap = "tap-fast " + CrustSceneTemplate.EarthName;
 
     [Fact]
-    public void The_closed_crust_shows_its_labels_half_a_second_after_the_start_and_leaves_the_light_alone()
+    public void The_crust_starts_closed_without_labels_and_leaves_the_light_alone()
     {
         using var rig = Open();
         var scene = rig.World.FindComponent<Asia_Crust_Model>()!;
-        Assert.False(scene.isOpenClose);
+        Assert.True(scene.isOpenClose);
         Assert.Equal("closed", scene.EarthCrustAnim!.CurrentStateName);
         Assert.Equal("0", rig.Probe("scene.labels"));
         Assert.Equal("none", rig.Probe("scene.step"));
 
-        rig.Seconds(0.4);
+        rig.Seconds(1);
+        Assert.Equal("closed", scene.EarthCrustAnim.CurrentStateName);
         Assert.Equal("0", rig.Probe("scene.labels"));
-        rig.Seconds(0.15);
-        Assert.Equal("4", rig.Probe("scene.labels"));
         Assert.Equal("on", rig.Probe("scene.light"));
     }
 
     [Fact]
-    public void A_tap_opens_the_crust_at_once_and_hides_the_labels_half_a_second_later()
+    public void A_tap_opens_the_crust_at_once_and_shows_the_labels_half_a_second_later()
     {
         using var rig = Open();
         rig.Seconds(0.6);
@@ -40,32 +39,32 @@ public sealed class CrustSceneTests
         SceneObject wedge = scene.Owner.Transform.Find("Wedge")!.Owner;
 
         rig.Script(Tap);
-        Assert.True(scene.isOpenClose);
-        Assert.True(scene.EarthCrustAnim!.GetBool(Asia_Crust_Model.Pose));
+        Assert.False(scene.isOpenClose);
+        Assert.False(scene.EarthCrustAnim!.GetBool(Asia_Crust_Model.Pose));
         Assert.Equal("open", scene.EarthCrustAnim.CurrentStateName);
         rig.Seconds(0.45 - TapTime);
-        Assert.Equal("4", rig.Probe("scene.labels"));
-        rig.Seconds(0.1);
         Assert.Equal("0", rig.Probe("scene.labels"));
+        rig.Seconds(0.1);
+        Assert.Equal("4", rig.Probe("scene.labels"));
 
         rig.Seconds(CrustSceneTemplate.SlideSeconds);
         Assert.True(Vector3.Distance(CrustSceneTemplate.OpenPlace, wedge.Transform.LocalPosition) < 1e-4f);
 
-        // Tapping the open crust closes it: the wedge slides home and the labels come back.
+        // Tapping the open crust closes it: the wedge slides home and the labels go.
         rig.Script(Tap);
         Assert.Equal("close", scene.EarthCrustAnim.CurrentStateName);
         rig.Seconds(CrustSceneTemplate.SlideSeconds + 0.1);
         Assert.True(wedge.Transform.LocalPosition.Length() < 1e-4f);
-        Assert.Equal("4", rig.Probe("scene.labels"));
+        Assert.Equal("0", rig.Probe("scene.labels"));
         Assert.Equal("on", rig.Probe("scene.light"));
     }
 
     // Taps at the given seconds after the first; the labels shown (0 or 4) at the given seconds after the first tap.
     // Each tap's late call reads the state when it runs, so the first one already shows how the last tap left it.
     [Theory]
-    [InlineData("0 0.2", "0.45:4 0.55:4 0.75:4 1.5:4", false)]
-    [InlineData("0 0.2 0.3", "0.45:4 0.55:0 0.75:0 1.5:0", true)]
-    [InlineData("0 0.1 0.2 0.3", "0.45:4 0.55:4 0.85:4 1.5:4", false)]
+    [InlineData("0 0.2", "0.45:0 0.55:0 0.75:0 1.5:0", false)]
+    [InlineData("0 0.2 0.3", "0.45:0 0.55:4 0.75:4 1.5:4", true)]
+    [InlineData("0 0.1 0.2 0.3", "0.45:0 0.55:0 0.85:0 1.5:0", false)]
     public void Quick_taps_each_act_half_a_second_after_their_own_tap_and_end_as_the_last_one_says(string taps, string samples, bool open)
     {
         using var rig = Open();
@@ -100,15 +99,17 @@ public sealed class CrustSceneTests
                 Assert.True(labels == rig.Probe("scene.labels"), $"taps {taps}: at {at} s {rig.Probe("scene.labels")} labels, expected {labels}");
             }
         }
-        Assert.Equal(open, scene.isOpenClose);
-        Assert.Equal(open, scene.EarthCrustAnim!.GetBool(Asia_Crust_Model.Pose));
+        Assert.Equal(!open, scene.isOpenClose);
+        Assert.Equal(!open, scene.EarthCrustAnim!.GetBool(Asia_Crust_Model.Pose));
+        Assert.Equal(open, scene.EarthCrustAnim.CurrentStateName == "open");
     }
 
     [Fact]
     public void The_labels_stay_on_their_anchors_and_shrink_with_distance_while_the_camera_orbits()
     {
         using var rig = Open();
-        rig.Seconds(0.6);
+        rig.Script(Tap);
+        rig.Seconds(CrustSceneTemplate.SlideSeconds + 0.1);
         var scene = rig.World.FindComponent<Asia_Crust_Model>()!;
         Asia_Crust_ModelUI overlay = scene.asiaCrustModelsUIs!;
         Platform.Rendering.Camera camera = scene.TheMainCamera!;
@@ -171,14 +172,14 @@ public sealed class CrustSceneTests
         Assert.Equal(CrustSceneTemplate.EarthName, rig.Probe("ui.focus"));
 
         rig.Script("key Enter\nframes 1");
-        Assert.True(scene.isOpenClose);
-        rig.Seconds(0.6);
-        Assert.Equal("0", rig.Probe("scene.labels"));
-
-        rig.Script("key Space\nframes 1");
         Assert.False(scene.isOpenClose);
         rig.Seconds(0.6);
         Assert.Equal("4", rig.Probe("scene.labels"));
+
+        rig.Script("key Space\nframes 1");
+        Assert.True(scene.isOpenClose);
+        rig.Seconds(0.6);
+        Assert.Equal("0", rig.Probe("scene.labels"));
         Assert.Equal(CrustSceneTemplate.EarthName, rig.Probe("ui.focus"));
     }
 
@@ -190,6 +191,7 @@ public sealed class CrustSceneTests
     public void The_labels_name_the_four_layers_in_the_language_from_its_table(LanguageType language, string words)
     {
         using var rig = Open(language);
+        rig.Script(Tap);
         rig.Seconds(0.6);
         Asia_Crust_ModelUI overlay = rig.World.FindComponent<Asia_Crust_ModelUI>()!;
         IEnumerable<string> shown = overlay.RectTrans.Select(label => label!.Owner.GetComponentInChildren<Text>()!.Content);
