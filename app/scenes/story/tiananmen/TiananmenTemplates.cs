@@ -62,6 +62,7 @@ public static class TiananmenTemplates
             world.Log.Error($"{model.Name}: no material '{WaterMaterialName}'; the moat's water stands still");
         }
         model.AddComponent(new SVM_BuildingsTiananmenD { WaterMaterial = water });
+        model.AddComponent<SceneMusicPause>();
         model.AddComponent(scene);
     }
 

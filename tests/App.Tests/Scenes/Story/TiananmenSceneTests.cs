@@ -17,6 +17,20 @@ public sealed class TiananmenSceneTests
     ];
 
     [Fact]
+    public void The_apps_music_pauses_under_the_march_and_plays_on_when_the_view_closes()
+    {
+        using var rig = new TiananmenRig();
+        App.Audio.SoundValueManager sound = App.Audio.SoundValueManager.Of(rig.Rig.World);
+        rig.At(1);
+        Assert.Equal("paused", sound.MusicState);
+        Assert.True(rig.Scene.myAudioSourceBGM1!.IsPlaying);
+
+        rig.Rig.Script("key Escape\nframes 2");
+
+        Assert.Equal("playing", sound.MusicState);
+    }
+
+    [Fact]
     public void Each_step_starts_at_its_second_and_the_timeline_ends_at_step_24()
     {
         using var rig = new TiananmenRig();
