@@ -72,12 +72,19 @@ public static class CloudSceneTemplate
         NatureParts.Piece(world, "Frame", card.Transform, MeshShapes.Quad(), frame, new Vector3(0f, 0f, 0.004f), new Vector3(0.84f, 0.64f, 1f));
         var picture = new Material("CloudCard") { Color = Color.White, Unlit = true };
         NatureParts.Piece(world, "Picture", card.Transform, MeshShapes.Quad(), picture, Vector3.Zero, new Vector3(0.8f, 0.6f, 1f));
-        LanguageType language = LanguageConfig.Of(world).m_LanguageType;
         var images = new Texture2D?[Kinds];
-        for (int k = 0; k < Kinds; k++)
+        LoadImages(world, LanguageConfig.Of(world).m_LanguageType, images);
+        var controller = new Cloud_IconControllor { payMat = picture, texture = images, TimeStay = RoundSeconds };
+        card.AddComponent(new CloudCardLanguage { Card = controller });
+        return controller;
+    }
+
+    /// <summary>Fills the card's pictures, in their order, with those of a language.</summary>
+    public static void LoadImages(World world, LanguageType language, Texture2D?[] images)
+    {
+        for (int k = 0; k < images.Length; k++)
         {
             images[k] = world.Assets.Load<Texture2D>(ImagePrefix + k + "_" + language);
         }
-        return new Cloud_IconControllor { payMat = picture, texture = images, TimeStay = RoundSeconds };
     }
 }

@@ -55,6 +55,11 @@ public sealed class CloudSceneTests
         }
         rig.Seconds(CloudSceneTemplate.RoundSeconds * 0.6);
         Assert.Same(card.texture[2], card.payMat!.MainTexture);
+
+        // A language chosen while the view is open shows from the next frame on.
+        LanguageConfig.Of(rig.World).SetLanguage(LanguageType.JP);
+        rig.Frames(1);
+        Assert.Same(rig.World.Assets.Load<Texture2D>(CloudSceneTemplate.ImagePrefix + "2_JP"), card.payMat.MainTexture);
     }
 
     [Fact]
