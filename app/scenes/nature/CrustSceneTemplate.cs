@@ -175,10 +175,7 @@ public static class CrustSceneTemplate
     private static SceneObject BuildOverlay(World world)
     {
         LanguageType language = LanguageConfig.Of(world).m_LanguageType;
-        RectTransform root = RectTransform.CreateObject(world, Asia_Crust_Model.OverlayTemplate);
-        root.SetAnchors(Vector2.Zero, Vector2.One);
-        root.Pivot = new Vector2(0.5f);
-        root.SizeDelta = Vector2.Zero;
+        RectTransform root = NatureParts.OverlayRoot(world, Asia_Crust_Model.OverlayTemplate);
         var labels = new RectTransform?[Words.Length];
         for (int k = 0; k < Words.Length; k++)
         {

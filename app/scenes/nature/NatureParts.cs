@@ -1,6 +1,8 @@
 using System.Numerics;
+using App.Flow.Style;
 using Platform.Core;
 using Platform.Rendering;
+using Platform.Ui;
 
 namespace App.Scenes.Nature;
 
@@ -45,6 +47,28 @@ public sealed class NatureParts
             world.SetService(parts);
         }
         return parts;
+    }
+
+    /// <summary>A word standing in the scene (the sea's, the land's, the cold's), in the app's ink.</summary>
+    public static SceneObject Sign(World world, string name, Transform parent, Vector3 place, string words)
+    {
+        SceneObject sign = world.CreateObject(name, parent);
+        sign.Transform.LocalPosition = place;
+        sign.AddComponent(new Text3D { Text = words, Size = 0.09f, Color = FlowStyle.Ink });
+        return sign;
+    }
+
+    /// <summary>
+    /// An overlay's root: it spans the canvas with its pivot at the centre, so label tracking can set a label's
+    /// position to a point of the canvas's rectangle.
+    /// </summary>
+    public static RectTransform OverlayRoot(World world, string template)
+    {
+        RectTransform root = RectTransform.CreateObject(world, template);
+        root.SetAnchors(Vector2.Zero, Vector2.One);
+        root.Pivot = new Vector2(0.5f);
+        root.SizeDelta = Vector2.Zero;
+        return root;
     }
 
     /// <summary>An object with a mesh and a material, at a place and size under a parent.</summary>

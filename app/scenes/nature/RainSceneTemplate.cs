@@ -45,8 +45,8 @@ public static class RainSceneTemplate
         NatureParts.Piece(world, "Land", stage, parts.Box, parts.Land, new Vector3(LandX + 0.02f, -0.1f, Row), new Vector3(0.66f, 0.38f, 0.8f));
         NatureParts.Piece(world, "Mountain", stage, parts.Cone, parts.Mountain, new Vector3(LandX + 0.16f, 0.09f, Row + 0.18f), new Vector3(0.3f, 0.36f, 0.3f));
         NatureParts.Piece(world, "SnowCap", stage, parts.Cone, parts.SnowCap, new Vector3(LandX + 0.16f, 0.21f, Row + 0.18f), new Vector3(0.1f, 0.12f, 0.1f));
-        Sign(world, "SeaName", stage, new Vector3(SeaX, 0.06f, Row - 0.3f), NatureTexts.In(NatureTexts.Sea, language));
-        Sign(world, "LandName", stage, new Vector3(LandX - 0.1f, 0.14f, Row - 0.3f), NatureTexts.In(NatureTexts.Land, language));
+        NatureParts.Sign(world, "SeaName", stage, new Vector3(SeaX, 0.06f, Row - 0.3f), NatureTexts.In(NatureTexts.Sea, language));
+        NatureParts.Sign(world, "LandName", stage, new Vector3(LandX - 0.1f, 0.14f, Row - 0.3f), NatureTexts.In(NatureTexts.Land, language));
         scene.Sun = NatureParts.Piece(world, "Sun", stage, parts.Sphere, parts.Sun, new Vector3(SeaX - 0.3f, 0.85f, Row), new Vector3(0.22f));
 
         scene.Steam = Hidden(NatureParts.Shower(world, "Steam", stage, new Vector3(SeaX, 0.02f, Row), parts.Vapour, parts.Steam, -0.12f));
@@ -64,7 +64,7 @@ public static class RainSceneTemplate
         scene.SeaRain = Hidden(NatureParts.Shower(world, "SeaRain", stage, new Vector3(SeaX, -0.02f, Row), parts.Drops, parts.Rain, 0.5f));
         scene.LandRain = Hidden(NatureParts.Shower(world, "LandRain", stage, new Vector3(LandX, 0.08f, Row), parts.Drops, parts.Rain, 0.5f));
         scene.LandSnow = Hidden(NatureParts.Shower(world, "LandSnow", stage, RainScene_Formation.SnowRainPlace with { Y = 0.08f }, parts.Flakes, parts.Snow, 0.12f));
-        scene.ColdText = Hidden(Sign(world, "ColdText", stage, RainScene_Formation.SnowCloudPlace + new Vector3(0f, 0.26f, 0f), NatureTexts.In(NatureTexts.Cold, language)));
+        scene.ColdText = Hidden(NatureParts.Sign(world, "ColdText", stage, RainScene_Formation.SnowCloudPlace + new Vector3(0f, 0.26f, 0f), NatureTexts.In(NatureTexts.Cold, language)));
 
         root.AddComponent(scene);
         return root;
@@ -85,22 +85,11 @@ public static class RainSceneTemplate
         return cloud;
     }
 
-    private static SceneObject Sign(World world, string name, Transform parent, Vector3 place, string words)
-    {
-        SceneObject sign = world.CreateObject(name, parent);
-        sign.Transform.LocalPosition = place;
-        sign.AddComponent(new Text3D { Text = words, Size = 0.09f, Color = FlowStyle.Ink });
-        return sign;
-    }
-
     // A card at the bottom right, beside the name card; its parent spans the canvas with the pivot at the centre, as
     // tracked labels need (this overlay does not track, but keeps the shared layout).
     private static SceneObject BuildOverlay(World world)
     {
-        RectTransform root = RectTransform.CreateObject(world, RainScene_Formation.OverlayTemplate);
-        root.SetAnchors(Vector2.Zero, Vector2.One);
-        root.Pivot = new Vector2(0.5f);
-        root.SizeDelta = Vector2.Zero;
+        RectTransform root = NatureParts.OverlayRoot(world, RainScene_Formation.OverlayTemplate);
         RectTransform card = RectTransform.CreateObject(world, "Card", root.Transform);
         // The right half of the screen, whatever its shape: the name card keeps to the left half.
         card.SetAnchors(new Vector2(0.5f, 0f), new Vector2(1f, 0f));

@@ -56,8 +56,8 @@ public static class WindSceneTemplate
         NatureParts.Piece(world, "Hill", stage, nature.Cone, nature.Mountain, new Vector3(0.64f, LandTop + 0.11f, 0.2f), new Vector3(0.3f, 0.22f, 0.26f));
         NatureParts.Piece(world, "HillSmall", stage, nature.Cone, nature.Land, new Vector3(0.44f, LandTop + 0.07f, 0.24f), new Vector3(0.22f, 0.14f, 0.2f));
         Tree(world, nature, wind, stage, new Vector3(0.24f, LandTop, 0.22f));
-        Sign(world, "SeaName", stage, new Vector3(SeaX, 0.06f, -0.38f), NatureTexts.In(NatureTexts.Sea, language));
-        Sign(world, "LandName", stage, new Vector3(LandX, 0.14f, -0.38f), NatureTexts.In(NatureTexts.Land, language));
+        NatureParts.Sign(world, "SeaName", stage, new Vector3(SeaX, 0.06f, -0.38f), NatureTexts.In(NatureTexts.Sea, language));
+        NatureParts.Sign(world, "LandName", stage, new Vector3(LandX, 0.14f, -0.38f), NatureTexts.In(NatureTexts.Land, language));
 
         SceneObject sun = NatureParts.Piece(world, "Sun", stage, nature.Sphere, nature.Sun, SunFrom, new Vector3(0.2f));
         scene.SunAnimator = sun.AddComponent(new Animator { Controller = Once("WindSun", new KeyframeTrack("", AnimatedProperty.Position, Keyframe.Of(0f, SunFrom), Keyframe.Of(SunriseSeconds, SunTo))) });
@@ -192,23 +192,12 @@ public static class WindSceneTemplate
         return part;
     }
 
-    private static SceneObject Sign(World world, string name, Transform parent, Vector3 place, string words)
-    {
-        SceneObject sign = world.CreateObject(name, parent);
-        sign.Transform.LocalPosition = place;
-        sign.AddComponent(new Text3D { Text = words, Size = 0.09f, Color = FlowStyle.Ink });
-        return sign;
-    }
-
     // Two labels, hidden until the scene shows them; their parent spans the canvas with its pivot at the
     // centre, so tracking can set a label's position to a point of the canvas's rectangle. A label's pivot is
     // under its bottom edge, so it stands just above its anchor and leaves the anchor's ball in sight.
     private static SceneObject BuildOverlay(World world)
     {
-        RectTransform root = RectTransform.CreateObject(world, Asia_Wind_Scene.OverlayTemplate);
-        root.SetAnchors(Vector2.Zero, Vector2.One);
-        root.Pivot = new Vector2(0.5f);
-        root.SizeDelta = Vector2.Zero;
+        RectTransform root = NatureParts.OverlayRoot(world, Asia_Wind_Scene.OverlayTemplate);
         (RectTransform coldLabel, Text coldText) = Label(world, root, "ColdLabel", "ColdText", FlowStyle.Sky, Asia_Wind_SceneUIs.ColdWords[2]);
         (RectTransform hotLabel, Text hotText) = Label(world, root, "HotLabel", "HotText", FlowStyle.Danger, Asia_Wind_SceneUIs.HotWords[2]);
         root.Owner.AddComponent(new Asia_Wind_SceneUIs { ColdText = coldText, HotText = hotText, RectTrans = [coldLabel, hotLabel], ScaleOfDistance = LabelScaleOfDistance });
