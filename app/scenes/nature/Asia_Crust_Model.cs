@@ -87,15 +87,7 @@ public sealed class Asia_Crust_Model : Component, IPressHandler, IFocusTarget
         {
             return false;
         }
-        Vector3 centre = camera.WorldToScreenPoint(Transform.Position);
-        Vector3 rim = camera.WorldToScreenPoint(Transform.Position + (camera.Transform.Right * Radius * Transform.LossyScale.X));
-        float r = Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(rim.X, rim.Y));
-        if (centre.Z <= 0f || r < 1f)
-        {
-            return false;
-        }
-        screen = new Rect(centre.X - r, centre.Y - r, 2f * r, 2f * r);
-        return true;
+        return SceneFocusRing.AroundBall(camera, Transform.Position, Radius * Transform.LossyScale.X, out screen);
     }
 
     public void Activate() => OpenOrClose();

@@ -49,15 +49,7 @@ public sealed class Asia_Lightning : Component, IPressHandler, IFocusTarget
             return false;
         }
         Vector3 middle = Transform.TransformPoint(Centre);
-        Vector3 centre = camera.WorldToScreenPoint(middle);
-        Vector3 rim = camera.WorldToScreenPoint(middle + (camera.Transform.Right * Radius * Transform.LossyScale.X));
-        float r = Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(rim.X, rim.Y));
-        if (centre.Z <= 0f || r < 1f)
-        {
-            return false;
-        }
-        screen = new Rect(centre.X - r, centre.Y - r, 2f * r, 2f * r);
-        return true;
+        return SceneFocusRing.AroundBall(camera, middle, Radius * Transform.LossyScale.X, out screen);
     }
 
     public void Activate() => Strike();

@@ -25,21 +25,7 @@ public sealed class PolarBearFocus : Component, IFocusTarget
         {
             return false;
         }
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var offset = new Vector3((corner & 1) == 0 ? -0.5f : 0.5f, (corner & 2) == 0 ? -0.5f : 0.5f, (corner & 4) == 0 ? -0.5f : 0.5f);
-            Vector3 at = camera.WorldToScreenPoint(box.Transform.TransformPoint(box.Center + (offset * box.Size)));
-            if (at.Z <= 0f)
-            {
-                return false;
-            }
-            min = Vector2.Min(min, new Vector2(at.X, at.Y));
-            max = Vector2.Max(max, new Vector2(at.X, at.Y));
-        }
-        screen = Rect.FromMinMax(min, max);
-        return true;
+        return SceneFocusRing.AroundBox(camera, box, out screen);
     }
 
     public void Activate() => Scene?.Tap();
